@@ -1,0 +1,17 @@
+namespace PocketClinic;
+
+/// <summary>Every scene of the game. The first is the one that a launch opens.</summary>
+public static class SceneList
+{
+    public static IReadOnlyList<SceneDefinition> All { get; } =
+    [
+        // The shell
+        new(SceneNames.Splash, () => new Node("Splash")),
+        // The 2D dentist: selection and check-up
+        // The 2D dentist: treatments
+        // The 3D dentist
+        // Body care
+        // The characters
+        // The mini games
+    ];
+}

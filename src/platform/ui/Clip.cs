@@ -1,0 +1,13 @@
+namespace PocketClinic.Platform;
+
+/// <summary>Shows the node and those under it, and lets the pointer reach them, only inside a rounded rectangle.</summary>
+public sealed class Clip(Vec2 size, float radius = 0) : Component
+{
+    /// <summary>In canvas units, around the node.</summary>
+    public Vec2 Size { get; set; } = size;
+
+    public float Radius { get; set; } = radius;
+
+    /// <summary>Another shape to draw inside: SVG path data, as in a picture of this clip's size (y down).</summary>
+    public string? Outline { get; init; }
+}
