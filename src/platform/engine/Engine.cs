@@ -46,6 +46,7 @@ public sealed class Engine : IDisposable
     {
         MakeCurrent();
         Clock.Advance(seconds);
+        Mixer.Advance(Clock.RealDelta);
         Input.BeginFrame();
         Router.Route(this);
         while (Clock.TakePhysicsStep())

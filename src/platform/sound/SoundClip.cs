@@ -1,0 +1,38 @@
+namespace PocketClinic.Platform;
+
+/// <summary>
+/// A finished mono sound, made with <see cref="Wave.Clip"/>, <see cref="Wave.Loop"/> or
+/// <see cref="Tune.Clip"/>. It is synthesised the first time somebody wants to hear it, so a
+/// clip costs next to nothing in a static field or in a game without a sound device.
+/// </summary>
+public sealed class SoundClip
+{
+    public const int SampleRate = 44100;
+
+    readonly Lazy<float[]> samples;
+
+    internal SoundClip(string name, double seconds, Func<float[]> render)
+    {
+        Name = name;
+        Seconds = (float)seconds;
+        samples = new(render);
+    }
+
+    public string Name { get; }
+
+    public float Seconds { get; }
+
+    /// <summary>The end joins the start without a seam.</summary>
+    public bool IsLoop { get; internal init; }
+
+    /// <summary>Background music, as opposed to an effect.</summary>
+    public bool IsTune { get; internal init; }
+
+    /// <summary>True when reading <see cref="Samples"/> takes no time.</summary>
+    public bool IsRendered => samples.IsValueCreated;
+
+    /// <summary>The samples, within -1 to 1. Safe to read from any thread.</summary>
+    public ReadOnlySpan<float> Samples => samples.Value;
+
+    public override string ToString() => Name;
+}
