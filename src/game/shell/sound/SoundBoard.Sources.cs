@@ -1,0 +1,51 @@
+namespace PocketClinic.Shell;
+
+public abstract partial class SoundBoard
+{
+    public SoundSource _BPcheckSound => Source(ToolSounds.PressurePump);
+    public SoundSource _BtnButtonTap => Source(CommonSounds.ButtonTap);
+    public SoundSource _catchingBugs => Source(ToolSounds.Catch);
+    public SoundSource _characterSelection => Source(CommonSounds.CharacterChosen);
+    public SoundSource _doneEffect => Source(CommonSounds.Done);
+    public SoundSource _heartbeat => Source(ToolSounds.Heartbeat);
+    public SoundSource _injection => Source(ToolSounds.Injection);
+    public SoundSource _laser => Source(ToolSounds.Laser);
+    public SoundSource _medicine => Source(ToolSounds.Medicine);
+    public SoundSource _oxygenMask => Source(ToolSounds.OxygenBreath);
+    public SoundSource _popupWoosh => Source(CommonSounds.PopupWoosh);
+    public SoundSource _puttingSkullBack => Source(ToolSounds.JawSettles);
+    public SoundSource _puttingTeethBack => Source(ToolSounds.ToothSettles);
+    public SoundSource _settingsButtonClicked => Source(CommonSounds.SettingsClick);
+    public SoundSource _teethCleaning => Source(ToolSounds.Scaler);
+    public SoundSource _spray => Source(ToolSounds.Spray);
+    public SoundSource _killingGermsPuchuk => Source(ToolSounds.GermSquish);
+    public SoundSource _teethFilling => Source(ToolSounds.GumFilling);
+    public SoundSource _teethBrush => Source(ToolSounds.Brush);
+    public SoundSource _goodJob => Source(CommonSounds.GoodJob);
+    public SoundSource _cream => Source(ToolSounds.Cream);
+    public SoundSource _waterSucking => Source(ToolSounds.Suction);
+    public SoundSource _toolBreakSound => Source(ToolSounds.Snap);
+    public SoundSource _scratchSound => Source(ToolSounds.Chiselling);
+    public SoundSource _tempAttached => Source(ToolSounds.ThermometerOn);
+    public SoundSource tempSound => Source(ToolSounds.ThermometerCounting);
+    public SoundSource _heartBeatBeep => Source(ToolSounds.MonitorBeep);
+    public SoundSource _stitch => Source(ToolSounds.Stitch);
+    public SoundSource scanner => Source(ToolSounds.Scanner);
+    public SoundSource tweezerPick => Source(ToolSounds.TweezersUp);
+    public SoundSource tweezerPlate => Source(ToolSounds.DropInDish);
+    public SoundSource tweezerPlateIn => Source(ToolSounds.DishSlides);
+    public SoundSource tweezerBug => Source(ToolSounds.TweezersGrab);
+    public SoundSource honeyDrop => Source(ToolSounds.HoneyDrop);
+    public SoundSource mixingVeg => Source(ToolSounds.Stirring);
+    public SoundSource teethAD => Source(ToolSounds.ToothPops);
+    public SoundSource veg2 => Source(ToolSounds.Chopping);
+    public SoundSource scrapPick => Source(ToolSounds.Shaving);
+    public SoundSource teethDrill => Source(ToolSounds.Drill);
+    public SoundSource teethDrillEnd => Source(ToolSounds.DrillEnd);
+    public SoundSource scratchSound => Source(ToolSounds.Scraping);
+    public SoundSource teethFill => Source(ToolSounds.CavityFilling);
+    public SoundSource insectDeath => Source(ToolSounds.GermFaints);
+    public SoundSource injectionSuction => Source(ToolSounds.SyringeDraws);
+    public SoundSource sprayPick => Source(ToolSounds.SprayShake);
+    public SoundSource braces => Source(ToolSounds.Braces);
+}
