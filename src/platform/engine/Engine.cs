@@ -39,6 +39,7 @@ public sealed class Engine : IDisposable
     internal Scheduler Scheduler { get; } = new();
     internal TweenRunner Tweens { get; } = new();
     internal PhysicsWorld Physics { get; } = new();
+    internal PhysicsWorld3D Physics3D { get; } = new();
     internal PointerRouter Router { get; } = new();
 
     /// <summary>Plays one frame. <paramref name="draw"/> is called at the moment when the frame is to be shown.</summary>
@@ -54,6 +55,7 @@ public sealed class Engine : IDisposable
             Input.BeginStep();
             Tree.CallStarted(static component => component.PhysicsStep());
             Physics.Step();
+            Physics3D.Step();
         }
         Tree.StartNewComponents();
         Tree.CallStarted(static component => component.Update());

@@ -144,19 +144,9 @@ sealed class PhysicsWorld
 
     static void Tell(Collider2D collider, Collider2D other, Action<Component, Collider2D> hook)
     {
-        Tell(collider.Node, other, hook);
+        collider.Node.TellComponents(other, hook);
         if (collider.Body is { } body && body.Node != collider.Node)
-            Tell(body.Node, other, hook);
-    }
-
-    static void Tell(Node node, Collider2D other, Action<Component, Collider2D> hook)
-    {
-        for (var i = 0; i < node.Components.Count; i++)
-            if (node.Components[i].Enabled)
-                Faults.Guard(
-                    (Component: node.Components[i], other, hook),
-                    static call => call.hook(call.Component, call.other)
-                );
+            body.Node.TellComponents(other, hook);
     }
 
     /// <param name="When">The share of the step after which the two met.</param>

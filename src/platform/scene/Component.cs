@@ -87,6 +87,11 @@ public abstract class Component
 
     protected internal virtual void OnContactEnd(Collider2D other) { }
 
+    /// <summary>A <see cref="Probe"/> has met a 3D collider, and one of the two is on this node.</summary>
+    protected internal virtual void OnContactBegin(Collider3D other) { }
+
+    protected internal virtual void OnContactEnd(Collider3D other) { }
+
     protected internal virtual void OnFocusChanged(bool focused) { }
 
     /// <summary>The window was minimised, or came back.</summary>

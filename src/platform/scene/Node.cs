@@ -127,6 +127,17 @@ public sealed partial class Node : IEnumerable
 
     internal static Node TopOf(SceneTree tree) => new("") { Tree = tree, IsLive = true };
 
+    /// <summary>Passes a contact on to the node's enabled components.</summary>
+    internal void TellComponents<T>(T other, Action<Component, T> hook)
+    {
+        for (var i = 0; i < components.Count; i++)
+            if (components[i].Enabled)
+                Faults.Guard(
+                    (Component: components[i], other, hook),
+                    static call => call.hook(call.Component, call.other)
+                );
+    }
+
     internal void Detach()
     {
         Parent?.children.Remove(this);

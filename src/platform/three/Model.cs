@@ -1,0 +1,45 @@
+namespace PocketClinic.Platform;
+
+/// <summary>A mesh that is drawn at its node. Of two in the same place, the one later in the tree shows.</summary>
+public sealed class Model : Component
+{
+    static readonly Rgba ShadowColor = "#4A2C4F";
+
+    public Model(Mesh mesh, Material? material = null) => (Mesh, Material) = (mesh, material ?? Material.Toon);
+
+    public Mesh Mesh { get; set; }
+
+    /// <summary>A new material brings its own <see cref="Color"/>.</summary>
+    public Material Material
+    {
+        get;
+        set => (field, Color) = (value, value.Color);
+    }
+
+    /// <summary>This model's own copy of its material's colour.</summary>
+    public Rgba Color { get; set; }
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color with { A = value };
+    }
+
+    /// <summary>A soft shadow that lies flat, to be put just above the floor under something.</summary>
+    public static Model Shadow(float width, float depth, float strength = 0.35f)
+    {
+        var blot = MeshCache.Get(
+            $"shadow {width} {depth}",
+            () =>
+                Shapes
+                    .Disc(1, sides: 20, rings: 4)
+                    .Painted(p => ShadowColor with { A = Ease.easeInOutSine.At(Maths.Progress(1, 0.25f, p.Length)) })
+                    .Turned((90, 0, 0))
+                    .Scaled((width / 2, 1, depth / 2))
+        );
+        return new(blot, Material.Sticker) { Alpha = strength };
+    }
+}
+
+/// <summary>The models and particles on and under its node are drawn over all others: a tool never sinks into a cheek.</summary>
+public sealed class InFront : Component;
