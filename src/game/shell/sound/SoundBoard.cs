@@ -46,6 +46,7 @@ public abstract partial class SoundBoard(SoundSource music) : Component
         instance.Value = (T)this;
         Node.SurviveSceneChanges();
         Node.Add(_bgMusic);
+        Engine.Current.Scenes.Closed += StopLoops;
     }
 
     // However a board comes to be switched on, the other one's tune must not go on under it.
@@ -67,6 +68,13 @@ public abstract partial class SoundBoard(SoundSource music) : Component
         if (!sources.TryGetValue(clip, out var source))
             sources[clip] = source = Node.Add(new SoundSource(clip));
         return source;
+    }
+
+    /// <summary>The tool that would have stopped its drill or brush has gone with its scene.</summary>
+    void StopLoops()
+    {
+        foreach (var source in sources.Values.Where(source => source.Loop))
+            source.Stop();
     }
 
     static void PlayEffect(SoundSource source)
