@@ -34,6 +34,7 @@ sealed unsafe class SoundOutput : IDisposable
     /// <summary>Null when there is no device to play on; the game then runs silent.</summary>
     public static SoundOutput? Open()
     {
+        HushAlsa();
         var output = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? new SoundOutput() : null;
         if (output is not null && output.stream is not null)
         {
@@ -62,6 +63,19 @@ sealed unsafe class SoundOutput : IDisposable
         SDL_DestroyAudioStream(stream);
         playbackHandle.Dispose();
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+    }
+
+    /// <summary>On Linux, ALSA would fill the console with complaints while it looks for a missing device.</summary>
+    static void HushAlsa()
+    {
+        if (
+            NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)
+        )
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     /// <summary>Runs on the device's thread whenever it wants more.</summary>

@@ -12,9 +12,9 @@ sealed class Band(Tune tune)
     static readonly Dictionary<char, Wave> Kit = new()
     {
         ['k'] = Thump(75, 0.14) * 0.3,
-        ['s'] = Noise(0.06, 5200, 1.5).Shape(0, 1, 0.3, 0.1, 0) * 0.07,
+        ['s'] = Noise(0.06, 5200, 1.5).Shape(0, 1, 0.3, 0.1, 0) * 0.16,
         ['w'] = Knock(950, 0.06) * 0.2,
-        ['b'] = Noise(0.13, 2400).Decay() * 0.16,
+        ['b'] = Noise(0.13, 2400).Decay() * 0.24,
     };
 
     readonly List<Wave.Cue> cues = [];
