@@ -1,0 +1,125 @@
+using SkiaSharp;
+
+namespace PocketClinic.Desktop;
+
+/// <summary>A sprite in pixels.</summary>
+sealed record Picture(SKImage Image, bool IsOpaque);
+
+/// <summary>
+/// Sprites, drawn on worker threads as sharply as the window shows them. One that is wanted sharper is shown as it is
+/// until the new drawing is ready.
+/// </summary>
+sealed class PictureCache(bool waitsForSharper) : IDisposable
+{
+    const int LongestSide = 4096;
+
+    /// <summary>A picture is dropped when this many scenes have gone by without it.</summary>
+    const int ScenesKept = 2;
+
+    readonly Dictionary<Sprite, Entry> entries = [];
+    float windowScale;
+    int scene;
+
+    /// <summary>The picture of a sprite that was asked for, waiting for it if there is none yet.</summary>
+    public Picture this[Sprite sprite]
+    {
+        get
+        {
+            var entry = entries[sprite];
+            if (entry.Coming is { } coming && (entry.Ready is null || coming.IsValueCreated || waitsForSharper))
+            {
+                entry.Ready?.Image.Dispose();
+                (entry.Ready, entry.Coming) = (coming.Value, null);
+            }
+            return entry.Ready!;
+        }
+    }
+
+    /// <summary>Magnified things are redrawn in a few steps, not at every size that a tween passes through.</summary>
+    public static float Sharpness(float magnification) => magnification <= 1.15f ? 1 : MathF.Min(MathF.Ceiling(magnification * 2) / 2, 6);
+
+    public void BeginFrame(float scale, bool isNewScene)
+    {
+        windowScale = scale;
+        if (!isNewScene)
+            return;
+        scene++;
+        foreach (var (sprite, entry) in entries)
+            if (scene - entry.Scene > ScenesKept)
+            {
+                entry.Dispose();
+                entries.Remove(sprite);
+            }
+    }
+
+    public void Ask(Sprite sprite, float magnification)
+    {
+        if (Order(sprite, magnification) is { } drawing)
+            ThreadPool.QueueUserWorkItem(static drawing => _ = drawing.Value, drawing, preferLocal: false);
+    }
+
+    /// <summary>Draws the pictures that a scene holds but doesn't show yet, one by one, out of the frame's way.</summary>
+    public void DrawAhead(IEnumerable<Component> components)
+    {
+        var drawings = components
+            .SelectMany(component => component switch
+            {
+                Image { Sprite: { } sprite } => [sprite],
+                Particles { Is3D: false } particles => particles.Sprites,
+                _ => [],
+            })
+            .Select(sprite => Order(sprite, 1))
+            .ToList();
+        Task.Run(() => drawings.ForEach(drawing => _ = drawing?.Value));
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in entries.Values)
+            entry.Dispose();
+        entries.Clear();
+    }
+
+    /// <summary>Null when the picture is there, or on its way.</summary>
+    Lazy<Picture>? Order(Sprite sprite, float magnification)
+    {
+        if (!entries.TryGetValue(sprite, out var entry))
+            entries[sprite] = entry = new();
+        entry.Scene = scene;
+        var sharpness = Sharpness(magnification);
+        if (entry.Coming is not null || (entry.WindowScale == windowScale && entry.Sharpness >= sharpness))
+            return null;
+        (entry.WindowScale, entry.Sharpness) = (windowScale, sharpness);
+        return entry.Coming = Drawing(sprite, windowScale * sharpness);
+    }
+
+    static Lazy<Picture> Drawing(Sprite sprite, float density) => new(() => Draw(sprite, density));
+
+    static Picture Draw(Sprite sprite, float density)
+    {
+        using var bitmap = Rasteriser.Draw(sprite, Pixels(sprite.Size.X), Pixels(sprite.Size.Y));
+        using var pixels = bitmap.PeekPixels();
+        // Marked opaque, a picture is copied instead of blended.
+        var isOpaque = pixels.ComputeIsOpaque();
+        using var marked = pixels.WithAlphaType(isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        return new(SKImage.FromPixelCopy(marked), isOpaque);
+
+        int Pixels(float units) => Math.Clamp((int)MathF.Ceiling(units * density - 0.01f), 1, LongestSide);
+    }
+
+    sealed class Entry : IDisposable
+    {
+        public Picture? Ready;
+        public Lazy<Picture>? Coming;
+        public float WindowScale;
+        public float Sharpness;
+        public int Scene;
+
+        public void Dispose()
+        {
+            Ready?.Image.Dispose();
+            if (Coming is { IsValueCreated: true })
+                Coming.Value.Image.Dispose();
+        }
+    }
+}

@@ -1,0 +1,65 @@
+using SkiaSharp;
+
+namespace PocketClinic.Desktop;
+
+/// <summary>Draws the running game into a window: backdrops, the 3D world, then everything else that is flat.</summary>
+public sealed class Renderer : IDisposable
+{
+    const uint Rgba8 = 0x8058;
+
+    static readonly SKColor bars = new(0x4A, 0x2C, 0x4F);
+
+    readonly GameWindow window;
+    readonly GRContext skia;
+    readonly Painter painter;
+    SKSurface? surface;
+    (int Width, int Height) pixels;
+
+    /// <param name="waitsForPictures">Whether a picture that is being redrawn sharper is waited for, as screenshots want.</param>
+    public Renderer(GameWindow window, bool waitsForPictures = false)
+    {
+        this.window = window;
+        skia = GRContext.CreateGl(GRGlInterface.CreateOpenGl(GameWindow.GlFunction));
+        painter = new(skia, waitsForPictures);
+    }
+
+    public void Draw()
+    {
+        var canvas = FitSurface().Canvas;
+        var viewport = Viewport.Fitting(pixels);
+        painter.Prepare(viewport);
+        canvas.Clear(bars);
+        painter.PaintBackdrops(canvas);
+        painter.PaintFront(canvas);
+        skia.Flush();
+    }
+
+    /// <summary>Waits until all that was drawn is really there.</summary>
+    public void Finish() => skia.Flush(submit: true, synchronous: true);
+
+    /// <summary>Draws the game, and copies a part of the canvas into a texture.</summary>
+    public Texture Capture(Rect area, int width, int height)
+    {
+        Draw();
+        using var frame = surface!.Snapshot();
+        using var copy = frame.ToRasterImage(ensurePixelData: true);
+        return Cutout.Of(copy, Viewport.Fitting(pixels).ToPixels(area), width, height);
+    }
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        surface?.Dispose();
+        skia.Dispose();
+    }
+
+    SKSurface FitSurface()
+    {
+        if (surface is not null && pixels == window.Pixels)
+            return surface;
+        pixels = window.Pixels;
+        surface?.Dispose();
+        using var target = new GRBackendRenderTarget(pixels.Width, pixels.Height, 0, 8, new GRGlFramebufferInfo(0, Rgba8));
+        return surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+}

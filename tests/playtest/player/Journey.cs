@@ -1,0 +1,48 @@
+using System.Globalization;
+
+namespace PocketClinic.Playtest;
+
+/// <summary>A class that offers journeys. All such classes are found by themselves.</summary>
+interface IJourneys
+{
+    IEnumerable<Journey> Journeys { get; }
+}
+
+/// <summary>The player can't go on, or doesn't see what should be there.</summary>
+sealed class StuckException(string why) : Exception(why);
+
+/// <summary>One way through the game, from its launch.</summary>
+sealed record Journey(string Name, Action<Player> Play)
+{
+    public static IReadOnlyList<Journey> All { get; } =
+    [
+        .. typeof(Journey).Assembly.GetTypes()
+            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IJourneys)))
+            .SelectMany(type => ((IJourneys)Activator.CreateInstance(type)!).Journeys)
+            .OrderBy(journey => journey.Name, StringComparer.Create(CultureInfo.InvariantCulture, CompareOptions.NumericOrdering)),
+    ];
+
+    /// <summary>Stores what earlier play would have left behind.</summary>
+    public Action<PreferenceStore>? Progress { get; init; }
+
+    /// <summary>The text of settings.json.</summary>
+    public string Settings { get; init; } = "{}";
+
+    public static Journey Named(string name) => All.Single(journey => journey.Name == name);
+
+    public void Run(int seed = 1, int fps = 60, Spectator? spectator = null)
+    {
+        var preferences = new PreferenceStore();
+        Progress?.Invoke(preferences);
+        using var player = new Player(preferences, Platform.Settings.Parse(Settings), seed, fps, spectator);
+        try
+        {
+            Play(player);
+        }
+        catch (StuckException)
+        {
+            player.Shot("stuck");
+            throw;
+        }
+    }
+}
