@@ -20,7 +20,9 @@ public sealed class DataFolder : IDisposable
             foreach (var line in lines.GetConsumingEnumerable())
                 file.Append(line);
         })
-        { IsBackground = true };
+        {
+            IsBackground = true,
+        };
         writer.Start();
     }
 
@@ -28,7 +30,10 @@ public sealed class DataFolder : IDisposable
 
     static string Usual =>
         System.IO.Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
             "PocketClinic"
         );
 

@@ -16,7 +16,10 @@ sealed class DesktopDevice : IDevice
         get
         {
             if (Environment.TickCount64 >= askAgainAt)
-                (field, askAgainAt) = (NetworkInterface.GetIsNetworkAvailable(), Environment.TickCount64 + AnswerKeptMs);
+                (field, askAgainAt) = (
+                    NetworkInterface.GetIsNetworkAvailable(),
+                    Environment.TickCount64 + AnswerKeptMs
+                );
             return field;
         }
     }

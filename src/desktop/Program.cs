@@ -48,6 +48,7 @@ using (window)
             Capture = renderer.Capture,
         }
     );
-    new GameLoop(engine, window, renderer).Run();
+    using var sound = SoundOutput.Open();
+    new GameLoop(engine, window, renderer, sound).Run();
 }
 return 0;

@@ -14,7 +14,9 @@ static class PlayCommand
             failed = true;
         }
 
-        using var screen = shots is null ? null : new Screen((int)Canvas.Width, (int)Canvas.Height, waitsForPictures: true);
+        using var screen = shots is null
+            ? null
+            : new Screen((int)Canvas.Width, (int)Canvas.Height, waitsForPictures: true);
         foreach (var journey in Journey.All.Where(journey => patterns.Any(pattern => Matches(pattern, journey))))
         {
             var album = screen is null ? null : new Album(screen, Path.Combine(shots!, journey.Name));
@@ -32,5 +34,6 @@ static class PlayCommand
         return failed ? 1 : 0;
     }
 
-    static bool Matches(string pattern, Journey journey) => pattern == "all" || FileSystemName.MatchesSimpleExpression(pattern, journey.Name);
+    static bool Matches(string pattern, Journey journey) =>
+        pattern == "all" || FileSystemName.MatchesSimpleExpression(pattern, journey.Name);
 }

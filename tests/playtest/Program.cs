@@ -3,10 +3,28 @@ using PocketClinic.Playtest;
 
 var seed = new Option<int>("--seed") { Description = "The seed of the game's dice.", DefaultValueFactory = _ => 1 };
 
-var names = new Argument<string[]>("NAME") { Description = "Journeys to play; * matches, and 'all' is all.", Arity = ArgumentArity.OneOrMore };
+var names = new Argument<string[]>("NAME")
+{
+    Description = "Journeys to play; * matches, and 'all' is all.",
+    Arity = ArgumentArity.OneOrMore,
+};
 var fps = new Option<int>("--fps") { Description = "Frames a second.", DefaultValueFactory = _ => 60 };
-var shots = new Option<string>("--shots") { Description = "Draw each step into DIR/NAME/NN-step.png.", HelpName = "DIR" };
-var play = new Command("play", "Plays journeys from the launch, by pointer and keys alone.") { names, seed, fps, shots };
-play.SetAction(given => PlayCommand.Run(given.GetRequiredValue(names), given.GetValue(seed), given.GetValue(fps), given.GetValue(shots)));
+var shots = new Option<string>("--shots")
+{
+    Description = "Draw each step into DIR/NAME/NN-step.png.",
+    HelpName = "DIR",
+};
+var play = new Command("play", "Plays journeys from the launch, by pointer and keys alone.")
+{
+    names,
+    seed,
+    fps,
+    shots,
+};
+play.SetAction(given =>
+    PlayCommand.Run(given.GetRequiredValue(names), given.GetValue(seed), given.GetValue(fps), given.GetValue(shots))
+);
 
-return new RootCommand("The scripted player of Pocket Clinic.") { play }.Parse(args).Invoke();
+return new RootCommand("The scripted player of Pocket Clinic.") { play }
+    .Parse(args)
+    .Invoke();

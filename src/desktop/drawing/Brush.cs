@@ -19,7 +19,8 @@ sealed class Brush : IDisposable
 
     public static SKColor ToSkia(Rgba c) => new(Rgba.Byte(c.R), Rgba.Byte(c.G), Rgba.Byte(c.B), Rgba.Byte(c.A));
 
-    public static void Place(SKCanvas canvas, Matrix3x2 m) => canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    public static void Place(SKCanvas canvas, Matrix3x2 m) =>
+        canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
 
     public void Clip(SKCanvas canvas, SKRect area, float radius)
     {
@@ -31,7 +32,11 @@ sealed class Brush : IDisposable
     {
         Tint(color);
         var (width, height) = (area.Width * pose.M11, area.Height * pose.M22);
-        if (pose is { M12: 0, M21: 0 } && MathF.Abs(picture.Width - width - 0.5f) <= 0.55f && MathF.Abs(picture.Height - height - 0.5f) <= 0.55f)
+        if (
+            pose is { M12: 0, M21: 0 }
+            && MathF.Abs(picture.Width - width - 0.5f) <= 0.55f
+            && MathF.Abs(picture.Height - height - 0.5f) <= 0.55f
+        )
         {
             // Upright and at its own size, a picture is copied pixel for pixel: sharper, and cheaper.
             var corner = Vector2.Round(Vector2.Transform(new(area.Left, area.Top), pose));
@@ -67,7 +72,11 @@ sealed class Brush : IDisposable
         canvas.DrawRoundRect(area, box.Radius, box.Radius, shapePaint);
         if (box.OutlineWidth <= 0)
             return;
-        (shapePaint.Color, shapePaint.IsStroke, shapePaint.StrokeWidth) = (ToSkia(box.Outline * fade), true, box.OutlineWidth);
+        (shapePaint.Color, shapePaint.IsStroke, shapePaint.StrokeWidth) = (
+            ToSkia(box.Outline * fade),
+            true,
+            box.OutlineWidth
+        );
         canvas.DrawRoundRect(area, box.Radius, box.Radius, shapePaint);
     }
 
@@ -80,12 +89,21 @@ sealed class Brush : IDisposable
     }
 
     // Skia keeps the corners at their size in texels, so the area is measured in texels too.
-    void Stretched(SKCanvas canvas, SKImage picture, float density, float border, Matrix3x2 pose, SKRect area, Rgba color)
+    void Stretched(
+        SKCanvas canvas,
+        SKImage picture,
+        float density,
+        float border,
+        Matrix3x2 pose,
+        SKRect area,
+        Rgba color
+    )
     {
         Tint(color);
         Place(canvas, Matrix3x2.CreateScale(1 / density) * pose);
         var edge = (int)(border * density);
-        int across = Math.Min(edge, (picture.Width - 1) / 2), down = Math.Min(edge, (picture.Height - 1) / 2);
+        int across = Math.Min(edge, (picture.Width - 1) / 2),
+            down = Math.Min(edge, (picture.Height - 1) / 2);
         canvas.DrawImageNinePatch(
             picture,
             new(across, down, picture.Width - across, picture.Height - down),

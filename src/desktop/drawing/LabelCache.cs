@@ -3,12 +3,23 @@ using SkiaSharp;
 namespace PocketClinic.Desktop;
 
 /// <summary>All that decides how a label looks, at so many pixels to a canvas unit.</summary>
-readonly record struct Lettering(string Text, string WholeText, float FontSize, Vec2 Box, TextAlign Align, Rgba Color, Rgba Outline, float OutlineWidth, float Density);
+readonly record struct Lettering(
+    string Text,
+    string WholeText,
+    float FontSize,
+    Vec2 Box,
+    TextAlign Align,
+    Rgba Color,
+    Rgba Outline,
+    float OutlineWidth,
+    float Density
+);
 
 /// <summary>A label in pixels, and the part of its box that they cover.</summary>
 sealed record LabelPicture(SKImage Image, SKRect Place) : IDisposable
 {
-    public SKRect AreaIn(SKRect box) => SKRect.Create(box.Left + Place.Left, box.Top + Place.Top, Place.Width, Place.Height);
+    public SKRect AreaIn(SKRect box) =>
+        SKRect.Create(box.Left + Place.Left, box.Top + Place.Top, Place.Width, Place.Height);
 
     public void Dispose() => Image.Dispose();
 }
@@ -19,7 +30,22 @@ sealed class LabelCache : FrameCache<Lettering, LabelPicture>
     public LabelPicture? Of(Label label, float density) =>
         label.Text.Length == 0
             ? null
-            : Get(new(label.Text, label.WholeText ?? label.Text, label.FontSize, label.Size, label.Align, label.Color with { A = 1 }, label.Outline, label.OutlineWidth, density));
+            : Get(
+                new(
+                    label.Text,
+                    label.WholeText ?? label.Text,
+                    label.FontSize,
+                    label.Size,
+                    label.Align,
+                    label.Color with
+                    {
+                        A = 1,
+                    },
+                    label.Outline,
+                    label.OutlineWidth,
+                    density
+                )
+            );
 
     protected override LabelPicture Make(Lettering look)
     {
@@ -32,14 +58,22 @@ sealed class LabelCache : FrameCache<Lettering, LabelPicture>
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Scale(look.Density);
         surface.Canvas.Translate(margin, margin);
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 2 * look.OutlineWidth };
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            StrokeJoin = SKStrokeJoin.Round,
+            StrokeWidth = 2 * look.OutlineWidth,
+        };
         if (look.OutlineWidth > 0)
             Write(look.Outline, stroke: true);
         Write(look.Color, stroke: false);
 
         var left = look.OutlineWidth + (look.Box.X - 2 * look.OutlineWidth - layout.Size.X) * side;
         var top = (look.Box.Y - layout.Size.Y) / 2;
-        return new(surface.Snapshot(), SKRect.Create(left - margin, top - margin, width / look.Density, height / look.Density));
+        return new(
+            surface.Snapshot(),
+            SKRect.Create(left - margin, top - margin, width / look.Density, height / look.Density)
+        );
 
         void Write(Rgba color, bool stroke)
         {
@@ -47,7 +81,14 @@ sealed class LabelCache : FrameCache<Lettering, LabelPicture>
             foreach (var line in layout.Lines)
             {
                 var typed = line.Text[..Math.Clamp(look.Text.Length - line.Start, 0, line.Text.Length)];
-                surface.Canvas.DrawText(typed, (layout.Size.X - line.Width) * side, line.Baseline, SKTextAlign.Left, layout.Font, paint);
+                surface.Canvas.DrawText(
+                    typed,
+                    (layout.Size.X - line.Width) * side,
+                    line.Baseline,
+                    SKTextAlign.Left,
+                    layout.Font,
+                    paint
+                );
             }
         }
     }

@@ -92,7 +92,10 @@ sealed class Painter(GRContext? gpu, bool waitsForPictures) : IDisposable
             && graphic is { Alpha: >= 1, DrawnAlpha: >= 1 }
             && covered.Contains(Canvas.Bounds.Min)
             && covered.Contains(Canvas.Bounds.Max)
-            && (graphic is Box { Radius: 0 } || (graphic is Image { Texture: null, Fill: >= 1, Sprite: { } sprite } && pictures[sprite].IsOpaque));
+            && (
+                graphic is Box { Radius: 0 }
+                || (graphic is Image { Texture: null, Fill: >= 1, Sprite: { } sprite } && pictures[sprite].IsOpaque)
+            );
     }
 
     void Paint(SKCanvas canvas, bool backdrops)
@@ -146,13 +149,21 @@ sealed class Painter(GRContext? gpu, bool waitsForPictures) : IDisposable
         var area = new SKRect(min.X, -max.Y, max.X, -min.Y);
         switch (graphic)
         {
-            case Image image when (image.Texture is { } texture ? textures[texture] : image.Sprite is { } sprite ? pictures[sprite].Image : null) is { } picture:
+            case Image image
+                when (
+                    image.Texture is { } texture ? textures[texture]
+                    : image.Sprite is { } sprite ? pictures[sprite].Image
+                    : null
+                )
+                    is { } picture:
                 brush.Image(canvas, image, picture, pose, area, image.Color * fade);
                 break;
             case Box box:
                 brush.Box(canvas, box, pose, area, fade);
                 break;
-            case Label label when labels.Of(label, viewport.Scale * PictureCache.Sharpness(Magnification(item.ToCanvas))) is { } text:
+            case Label label
+                when labels.Of(label, viewport.Scale * PictureCache.Sharpness(Magnification(item.ToCanvas)))
+                    is { } text:
                 brush.Picture(canvas, text.Image, pose, text.AreaIn(area), fade with { A = fade.A * label.Alpha });
                 break;
             case Particles particles:
@@ -167,8 +178,16 @@ sealed class Painter(GRContext? gpu, bool waitsForPictures) : IDisposable
         {
             var particle = particles.Live[i];
             var (width, height) = particle.Sprite.Size * particles.SizeOf(particle);
-            var place = Matrix3x2.CreateRotation(-float.DegreesToRadians(particle.Angle)) * Matrix3x2.CreateTranslation(particle.Position.X, -particle.Position.Y);
-            brush.Picture(canvas, pictures[particle.Sprite].Image, place * pose, SKRect.Create(-width / 2, -height / 2, width, height), particles.ColorOf(particle) * fade);
+            var place =
+                Matrix3x2.CreateRotation(-float.DegreesToRadians(particle.Angle))
+                * Matrix3x2.CreateTranslation(particle.Position.X, -particle.Position.Y);
+            brush.Picture(
+                canvas,
+                pictures[particle.Sprite].Image,
+                place * pose,
+                SKRect.Create(-width / 2, -height / 2, width, height),
+                particles.ColorOf(particle) * fade
+            );
         }
     }
 }

@@ -36,7 +36,8 @@ sealed class PictureCache(bool waitsForSharper) : IDisposable
     }
 
     /// <summary>Magnified things are redrawn in a few steps, not at every size that a tween passes through.</summary>
-    public static float Sharpness(float magnification) => magnification <= 1.15f ? 1 : MathF.Min(MathF.Ceiling(magnification * 2) / 2, 6);
+    public static float Sharpness(float magnification) =>
+        magnification <= 1.15f ? 1 : MathF.Min(MathF.Ceiling(magnification * 2) / 2, 6);
 
     public void BeginFrame(float scale, bool isNewScene)
     {
@@ -62,12 +63,14 @@ sealed class PictureCache(bool waitsForSharper) : IDisposable
     public void DrawAhead(IEnumerable<Component> components)
     {
         var drawings = components
-            .SelectMany(component => component switch
-            {
-                Image { Sprite: { } sprite } => [sprite],
-                Particles { Is3D: false } particles => particles.Sprites,
-                _ => [],
-            })
+            .SelectMany(component =>
+                component switch
+                {
+                    Image { Sprite: { } sprite } => [sprite],
+                    Particles { Is3D: false } particles => particles.Sprites,
+                    _ => [],
+                }
+            )
             .Select(sprite => Order(sprite, 1))
             .ToList();
         Task.Run(() => drawings.ForEach(drawing => _ = drawing?.Value));

@@ -59,7 +59,13 @@ public sealed class Renderer : IDisposable
             return surface;
         pixels = window.Pixels;
         surface?.Dispose();
-        using var target = new GRBackendRenderTarget(pixels.Width, pixels.Height, 0, 8, new GRGlFramebufferInfo(0, Rgba8));
+        using var target = new GRBackendRenderTarget(
+            pixels.Width,
+            pixels.Height,
+            0,
+            8,
+            new GRGlFramebufferInfo(0, Rgba8)
+        );
         return surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 }

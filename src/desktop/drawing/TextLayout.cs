@@ -8,11 +8,18 @@ sealed class TextLayout : IDisposable
     const float LineHeight = 1.2f;
     const float SmallestSize = 6;
 
-    static readonly SKTypeface typeface = SKTypeface.FromStream(typeof(TextLayout).Assembly.GetManifestResourceStream("font.ttf"));
+    static readonly SKTypeface typeface = SKTypeface.FromStream(
+        typeof(TextLayout).Assembly.GetManifestResourceStream("font.ttf")
+    );
 
     public TextLayout(string text, float fontSize, Vec2 box)
     {
-        Font = new(typeface, fontSize) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+        Font = new(typeface, fontSize)
+        {
+            Subpixel = true,
+            LinearMetrics = true,
+            Hinting = SKFontHinting.None,
+        };
         Wrap(text, box.X);
         while ((Size.X > box.X || Size.Y > box.Y) && Font.Size > SmallestSize)
         {

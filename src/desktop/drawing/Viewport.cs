@@ -18,7 +18,8 @@ public readonly record struct Viewport(int Left, int Top, int Width, int Height)
     public static Viewport Fitting((int Width, int Height) window)
     {
         var scale = MathF.Min(window.Width / Canvas.Width, window.Height / Canvas.Height);
-        int width = (int)MathF.Round(Canvas.Width * scale), height = (int)MathF.Round(Canvas.Height * scale);
+        int width = (int)MathF.Round(Canvas.Width * scale),
+            height = (int)MathF.Round(Canvas.Height * scale);
         return new((window.Width - width) / 2, (window.Height - height) / 2, width, height);
     }
 

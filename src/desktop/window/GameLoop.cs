@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace PocketClinic.Desktop;
 
 /// <summary>Hands the window's events to the game, plays a frame, shows it, and sleeps until the next is due.</summary>
-sealed unsafe class GameLoop(Engine engine, GameWindow window, Renderer renderer)
+sealed unsafe class GameLoop(Engine engine, GameWindow window, Renderer renderer, SoundOutput? sound)
 {
     const float UsualRefreshRate = 60;
 
@@ -26,6 +26,7 @@ sealed unsafe class GameLoop(Engine engine, GameWindow window, Renderer renderer
 
             var now = clock.Elapsed.TotalSeconds;
             engine.Tick((float)(now - last), draw);
+            sound?.Update();
             last = now;
 
             // A late frame moves the schedule on, rather than making the next ones hurry.
@@ -52,11 +53,13 @@ sealed unsafe class GameLoop(Engine engine, GameWindow window, Renderer renderer
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 engine.Input.MovePointer(window.ToCanvas(happening.motion.x, happening.motion.y));
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN
+            or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 engine.Input.MovePointer(window.ToCanvas(happening.button.x, happening.button.y));
                 engine.Input.SetButton(happening.button.down);
                 break;
-            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when KeyOf(happening.key.key) is { } key:
+            case SDL_EventType.SDL_EVENT_KEY_DOWN
+            or SDL_EventType.SDL_EVENT_KEY_UP when KeyOf(happening.key.key) is { } key:
                 engine.Input.SetKey(key, happening.key.down);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
@@ -77,6 +80,7 @@ sealed unsafe class GameLoop(Engine engine, GameWindow window, Renderer renderer
             return;
         minimised = now;
         engine.SetPaused(now);
+        sound?.Pause(now);
     }
 
     static Key? KeyOf(SDL_Keycode code) =>

@@ -39,7 +39,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         get
         {
-            int width, height;
+            int width,
+                height;
             SDL_GetWindowSizeInPixels(window, &width, &height);
             return (Math.Max(width, 1), Math.Max(height, 1));
         }
@@ -47,7 +48,11 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>Frames a second of the display that the window is on, when the system knows.</summary>
     public float? RefreshRate =>
-        SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window)) is var mode && mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : null;
+        SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window)) is var mode
+        && mode is not null
+        && mode->refresh_rate > 0
+            ? mode->refresh_rate
+            : null;
 
     /// <summary>Opens the player's window.</summary>
     /// <exception cref="NoDisplayException" />
@@ -61,7 +66,9 @@ public sealed unsafe class GameWindow : IDisposable
             throw new NoDisplayException(NoDisplay, SDL_GetError());
 
         SDL_Rect screen;
-        var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &screen) ? screen.h * ShareOfScreenHeight : Canvas.Height / 2;
+        var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &screen)
+            ? screen.h * ShareOfScreenHeight
+            : Canvas.Height / 2;
         var opened = new GameWindow(
             (int)(height * Canvas.Width / Canvas.Height),
             (int)height,
@@ -96,7 +103,8 @@ public sealed unsafe class GameWindow : IDisposable
     public static nint GlFunction(string name) => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name);
 
     /// <summary>A point of the window, as its events give it, on the canvas.</summary>
-    public Vec2 ToCanvas(float x, float y) => Viewport.Fitting(Pixels).ToCanvas(new Vec2(x, y) * SDL_GetWindowPixelDensity(window));
+    public Vec2 ToCanvas(float x, float y) =>
+        Viewport.Fitting(Pixels).ToCanvas(new Vec2(x, y) * SDL_GetWindowPixelDensity(window));
 
     public void Present() => SDL_GL_SwapWindow(window);
 
@@ -110,7 +118,13 @@ public sealed unsafe class GameWindow : IDisposable
     void ShowIcon()
     {
         using var icon = Rasteriser.Draw(Icon, IconPixels, IconPixels);
-        var surface = SDL_CreateSurfaceFrom(IconPixels, IconPixels, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, icon.GetPixels(), icon.RowBytes);
+        var surface = SDL_CreateSurfaceFrom(
+            IconPixels,
+            IconPixels,
+            SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+            icon.GetPixels(),
+            icon.RowBytes
+        );
         SDL_SetWindowIcon(window, surface);
         SDL_DestroySurface(surface);
     }

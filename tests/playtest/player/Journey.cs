@@ -16,10 +16,14 @@ sealed record Journey(string Name, Action<Player> Play)
 {
     public static IReadOnlyList<Journey> All { get; } =
     [
-        .. typeof(Journey).Assembly.GetTypes()
+        .. typeof(Journey)
+            .Assembly.GetTypes()
             .Where(type => type.IsClass && type.IsAssignableTo(typeof(IJourneys)))
             .SelectMany(type => ((IJourneys)Activator.CreateInstance(type)!).Journeys)
-            .OrderBy(journey => journey.Name, StringComparer.Create(CultureInfo.InvariantCulture, CompareOptions.NumericOrdering)),
+            .OrderBy(
+                journey => journey.Name,
+                StringComparer.Create(CultureInfo.InvariantCulture, CompareOptions.NumericOrdering)
+            ),
     ];
 
     /// <summary>Stores what earlier play would have left behind.</summary>

@@ -67,7 +67,14 @@ sealed partial class Player
     }
 
     /// <summary>Moves to and fro between two points until something is done.</summary>
-    public void Rub(Vec2 from, Vec2 to, Func<bool> done, string what, float strokeSeconds = 0.3f, float patience = Patience)
+    public void Rub(
+        Vec2 from,
+        Vec2 to,
+        Func<bool> done,
+        string what,
+        float strokeSeconds = 0.3f,
+        float patience = Patience
+    )
     {
         for (var stroke = 0; !done(); stroke++)
         {
@@ -92,7 +99,10 @@ sealed partial class Player
     Vec2 Reach(Func<List<Node>> candidates, string what)
     {
         var (point, obstacle) = (Vec2.Zero, (string?)"is not there");
-        var reached = Eventually(() => candidates().Any(node => (obstacle = Obstacle(node, out point)) is null), Patience);
+        var reached = Eventually(
+            () => candidates().Any(node => (obstacle = Obstacle(node, out point)) is null),
+            Patience
+        );
         Expect(reached, $"{what} {obstacle}");
         return point;
     }
@@ -115,6 +125,8 @@ sealed partial class Player
             return $"is too small to hit: {width:0} by {height:0}";
         if (!Canvas.Bounds.Contains(middle))
             return $"is off the canvas, at {middle}";
-        return Engine.DrawList.TargetAt(middle) is var hit && hit == target ? null : $"is covered by {hit?.ToString() ?? "a clip"}";
+        return Engine.DrawList.TargetAt(middle) is var hit && hit == target
+            ? null
+            : $"is covered by {hit?.ToString() ?? "a clip"}";
     }
 }

@@ -78,7 +78,8 @@ sealed partial class Player : IDisposable
     }
 
     /// <summary>Waits for a node with this component to be switched on.</summary>
-    public T See<T>(float patience = Patience) where T : class
+    public T See<T>(float patience = Patience)
+        where T : class
     {
         WaitUntil(() => Scene.Find<T>() is not null, $"a {typeof(T).Name}", patience);
         return Scene.Get<T>();
