@@ -35,7 +35,7 @@ public sealed record Material
     public float Gloss { get; init; }
 
     /// <summary>In canvas units, at any distance.</summary>
-    public float Outline { get; init; } = 3.5f;
+    public float Outline { get; init; } = 4.5f;
     public Rgba OutlineColor { get; init; } = "#4A2C4F";
     public bool Unlit { get; init; }
 

@@ -14,9 +14,9 @@ public static class Shapes
     public static Mesh Disc(float radius, int sides = 24, int rings = 1) =>
         Sheet(sides, rings, (side, ring) => new(Round(side, sides) * radius * (rings - ring) / rings, 0)).Mapped();
 
-    public static Mesh Ball(float radius, int sides = 16) => Ball((radius, radius, radius), sides);
+    public static Mesh Ball(float radius, int sides = 20) => Ball((radius, radius, radius), sides);
 
-    public static Mesh Ball(Vec3 radii, int sides = 16) =>
+    public static Mesh Ball(Vec3 radii, int sides = 20) =>
         Revolved([.. Arc(Vector2.Zero, 1, -90, 90, sides * 5 / 8)], sides).Scaled(radii);
 
     /// <summary>Upright, with rounded rims.</summary>
@@ -32,7 +32,7 @@ public static class Shapes
         Revolved([.. Arc(new(radius, 0), thickness, -180, 180, 8)], sides);
 
     /// <summary>A smooth (radius, height) profile spun about the y axis. A repeated point is a corner.</summary>
-    public static Mesh Lathe(params Vec2[] profile) => Lathe(16, profile);
+    public static Mesh Lathe(params Vec2[] profile) => Lathe(20, profile);
 
     public static Mesh Lathe(int sides, params Vec2[] profile)
     {

@@ -1,0 +1,67 @@
+using Silk.NET.OpenGL;
+
+namespace PocketClinic.Desktop;
+
+/// <summary>A picture with a depth buffer, to be drawn into and then shown.</summary>
+sealed class GpuSurface : IDisposable
+{
+    const uint Samples = 4;
+
+    readonly GL gl;
+    readonly TextureTarget kind;
+    readonly uint framebuffer;
+    readonly uint color;
+    readonly uint depth;
+
+    public GpuSurface(GL gl, int width, int height, bool multisampled = false)
+    {
+        (this.gl, Width, Height) = (gl, (uint)width, (uint)height);
+        kind = multisampled ? TextureTarget.Texture2DMultisample : TextureTarget.Texture2D;
+        (framebuffer, color, depth) = (gl.GenFramebuffer(), gl.GenTexture(), gl.GenRenderbuffer());
+
+        gl.BindTexture(kind, color);
+        if (multisampled)
+            gl.TexImage2DMultisample(kind, Samples, InternalFormat.Rgba8, Width, Height, true);
+        else
+            GpuStore.FillTexture(gl, width, height, pixels: 0, mipmaps: false);
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depth);
+        gl.RenderbufferStorageMultisample(
+            RenderbufferTarget.Renderbuffer,
+            multisampled ? Samples : 0,
+            InternalFormat.DepthComponent24,
+            Width,
+            Height
+        );
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, kind, color, 0);
+        gl.FramebufferRenderbuffer(
+            FramebufferTarget.Framebuffer,
+            FramebufferAttachment.DepthAttachment,
+            RenderbufferTarget.Renderbuffer,
+            depth
+        );
+    }
+
+    public uint Width { get; }
+    public uint Height { get; }
+
+    /// <summary>Wipes the picture and sends all drawing to it.</summary>
+    public void Begin()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, Width, Height);
+        gl.DepthMask(true);
+        gl.ClearColor(0, 0, 0, 0);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    public void BindAsTexture() => gl.BindTexture(kind, color);
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffer(framebuffer);
+        gl.DeleteTexture(color);
+        gl.DeleteRenderbuffer(depth);
+    }
+}

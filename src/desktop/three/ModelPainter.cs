@@ -1,0 +1,156 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace PocketClinic.Desktop;
+
+/// <summary>Draws what one camera sees into the bound surface.</summary>
+sealed class ModelPainter(GL gl, GpuStore store) : IDisposable
+{
+    /// <summary>The nearest share of the depth buffer is kept for what is <see cref="InFront"/>.</summary>
+    const float FrontDepth = 0.1f;
+
+    static readonly Vector4 TopRowFirst = Vector4.UnitX;
+    static readonly Vector4 Mask = Vector4.UnitY;
+    static readonly Vector2[] QuadCorners = [new(0, 0), new(0, 1), new(1, 1), new(0, 0), new(1, 1), new(1, 0)];
+
+    /// <summary>From the cameras' depth of 0 to 1 to GL's of -1 to 1.</summary>
+    static readonly Matrix4x4 ToGlDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
+
+    readonly Dictionary<(bool Lit, bool Picture), ShaderProgram> surfaces = [];
+    readonly ShaderProgram outline = new(gl, ToonShaders.OutlineVertex, ToonShaders.OutlineFragment);
+    readonly GpuMesh billboards = new(gl);
+    readonly List<Vertex> corners = [];
+    readonly ModelList list = new();
+    Matrix4x4 projection;
+    Vector3 toSun;
+
+    public void Paint(Camera3D camera)
+    {
+        list.Build(camera);
+        projection = camera.Projection * ToGlDepth;
+        toSun = list.Light is { } light
+            ? Vector3.TransformNormal(-light.Node.Forward, camera.View)
+            : -Rotations.FromAngles(Light3D.FromUpperLeft).Turn(Vec3.Forward);
+
+        for (var i = 0; i < list.Items.Count; i++)
+        {
+            var item = list.Items[i];
+            gl.DepthRange(item.IsInFront ? 0 : FrontDepth, item.IsInFront ? FrontDepth : 1.0);
+            gl.DepthMask(!item.IsSeeThrough);
+            Switch(EnableCap.Blend, item.IsSeeThrough);
+            if (item.Component is Model model)
+                Paint(model, item);
+            else
+                Paint((Particles)item.Component, item.ToView);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var program in surfaces.Values.Append(outline))
+            program.Dispose();
+        billboards.Dispose();
+    }
+
+    void Paint(Model model, in PlacedModel item)
+    {
+        var material = model.Material;
+        if (
+            !Matrix4x4.Invert(item.ToView, out var fromView)
+            || (material.Rendered is { } rendered && !store.TryBind(rendered))
+        )
+            return;
+        if (material.Picture is { } sprite)
+            store.Bind(sprite, material.PictureScale);
+        else if (material.Texture is { } texture)
+            store.Bind(texture);
+
+        var hasPicture = (material.Picture ?? material.Texture ?? (object?)material.Rendered) is not null;
+        var program = Surface(lit: !material.Unlit, hasPicture);
+        var (toClip, normalToView) = (item.ToView * projection, Matrix4x4.Transpose(fromView));
+        Begin(program, toClip, normalToView, model.Color);
+        program.Set(
+            "picture",
+            (material.Rendered is null ? TopRowFirst : default) + (material.IsMask ? Mask : default)
+        );
+        if (!material.Unlit)
+            Light(program, material.Gloss);
+        gl.FrontFace(item.ToView.GetDeterminant() > 0 ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
+        Switch(EnableCap.CullFace, !material.DoubleSided);
+        gl.CullFace(TriangleFace.Back);
+        store.Of(model.Mesh).Draw(model.Mesh);
+
+        if (material.Outline <= 0 || item.IsSeeThrough)
+            return;
+        Begin(outline, toClip, normalToView, material.OutlineColor);
+        outline.Set("width", new Vector4(Vec2.One * 2 * material.Outline / Canvas.Size, 0, 0));
+        gl.Enable(EnableCap.CullFace);
+        gl.CullFace(TriangleFace.Front);
+        store.Of(model.Mesh).Draw(model.Mesh);
+    }
+
+    void Paint(Particles particles, Matrix4x4 toView)
+    {
+        var program = Surface(lit: false, picture: true);
+        Begin(program, projection, Matrix4x4.Identity, Rgba.White);
+        program.Set("picture", TopRowFirst);
+        gl.Disable(EnableCap.CullFace);
+        for (var kind = 0; kind < particles.Sprites.Count; kind++)
+        {
+            corners.Clear();
+            for (var i = 0; i < particles.Live.Count; i++)
+                if (particles.Live[i].Sprite == particles.Sprites[kind])
+                    AddBillboard(particles, particles.Live[i], toView);
+            store.Bind(particles.Sprites[kind], 1);
+            billboards.Draw(CollectionsMarshal.AsSpan(corners));
+        }
+    }
+
+    void AddBillboard(Particles particles, in Particle particle, Matrix4x4 toView)
+    {
+        var middle = Vector3.Transform(particle.Position, toView);
+        var size = particle.Sprite.Size / particle.Sprite.Size.X * particles.SizeOf(particle) * toView.X.Length();
+        var color = particles.ColorOf(particle).ToVector();
+        foreach (var uv in QuadCorners)
+        {
+            var offset = (size * (Vec2)(uv - new Vector2(0.5f))).Rotated(particle.Angle);
+            corners.Add(new(middle + new Vector3(offset, 0), -Vector3.UnitZ, uv, color));
+        }
+    }
+
+    static void Begin(ShaderProgram program, Matrix4x4 toClip, Matrix4x4 normalToView, Rgba tint)
+    {
+        program.Use();
+        program.Set("toClip", toClip);
+        program.Set("normalToView", normalToView);
+        program.Set("tint", tint.ToVector());
+    }
+
+    void Light(ShaderProgram program, float gloss)
+    {
+        program.Set("toSun", new Vector4(toSun, 0));
+        program.Set("halfway", new Vector4(Vector3.Normalize(toSun - Vector3.UnitZ), gloss));
+        program.Set("sunColor", (list.Light?.Color ?? Rgba.White).ToVector());
+        program.Set("shadeColor", (list.Light?.Shade ?? Light3D.UsualShade).ToVector());
+    }
+
+    ShaderProgram Surface(bool lit, bool picture) =>
+        surfaces.TryGetValue((lit, picture), out var known)
+            ? known
+            : surfaces[(lit, picture)] = new(
+                gl,
+                ToonShaders.SurfaceVertex,
+                ToonShaders.SurfaceFragment,
+                lit ? "LIT" : "UNLIT",
+                picture ? "PICTURE" : "PLAIN"
+            );
+
+    void Switch(EnableCap feature, bool on)
+    {
+        if (on)
+            gl.Enable(feature);
+        else
+            gl.Disable(feature);
+    }
+}

@@ -1,0 +1,97 @@
+using System.Numerics;
+using Silk.NET.OpenGL;
+
+namespace PocketClinic.Desktop;
+
+/// <summary>Draws the 3D world on a multisampled sheet of its own, and lays that over the backdrop with smoothed edges.</summary>
+sealed class ToonRenderer : IDisposable
+{
+    readonly GL gl;
+    readonly GpuStore store;
+    readonly ModelPainter painter;
+    readonly ShaderProgram smoothing;
+    readonly uint noVertices;
+    GpuSurface? sheet;
+    Camera3D? lastCamera;
+
+    public ToonRenderer(GL gl)
+    {
+        this.gl = gl;
+        store = new(gl);
+        painter = new(gl, store);
+        smoothing = new(gl, ToonShaders.CoverVertex, ToonShaders.ResolveFragment);
+        noVertices = gl.GenVertexArray();
+    }
+
+    /// <summary>Draws the main camera's view over a part of a framebuffer, counted from its lower left.</summary>
+    public void Draw(Camera3D camera, uint framebuffer, int x, int y, int width, int height)
+    {
+        TakeOverState();
+        ForgetClosedScene();
+        lastCamera = camera;
+        if (sheet is null || sheet.Width != width || sheet.Height != height)
+            Resize(width, height);
+
+        for (var i = 0; i < Camera3D.Running.Count; i++)
+            if (Camera3D.Running[i].Target is { } target)
+            {
+                store.Of(target).Begin();
+                painter.Paint(Camera3D.Running[i]);
+            }
+        sheet!.Begin();
+        painter.Paint(camera);
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(x, y, sheet.Width, sheet.Height);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Enable(EnableCap.Blend);
+        smoothing.Use();
+        smoothing.Set("size", new Vector4(width, height, 0, 0));
+        sheet.BindAsTexture();
+        gl.BindVertexArray(noVertices);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+
+    /// <summary>Lets go of the meshes and pictures of a scene that has been left.</summary>
+    public void ForgetClosedScene()
+    {
+        if (lastCamera is not { IsDestroyed: true })
+            return;
+        store.Clear();
+        lastCamera = null;
+    }
+
+    public void Dispose()
+    {
+        store.Clear();
+        sheet?.Dispose();
+        painter.Dispose();
+        smoothing.Dispose();
+        gl.DeleteVertexArray(noVertices);
+    }
+
+    void Resize(int width, int height)
+    {
+        sheet?.Dispose();
+        sheet = new(gl, width, height, multisampled: true);
+        store.Clear();
+        store.Density = height / Canvas.Height;
+    }
+
+    // The 2D drawing leaves the context in any state.
+    void TakeOverState()
+    {
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.StencilTest);
+        gl.Enable(EnableCap.Multisample);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.ColorMask(true, true, true, true);
+        gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindSampler(0, 0);
+        gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+    }
+}
