@@ -6,7 +6,9 @@ public static class SceneList
     public static IReadOnlyList<SceneDefinition> All { get; } =
     [
         // The shell
-        new(SceneNames.Splash, () => new Node("Splash")),
+        new(SceneNames.Splash, Shell.SplashScene.Build),
+        new(SceneNames.MainMenu, Shell.MainMenuScene.Build),
+        new(SceneNames.ModeSelection, Shell.ModeSelectionScene.Build),
         // The 2D dentist: selection and check-up
         // The 2D dentist: treatments
         // The 3D dentist

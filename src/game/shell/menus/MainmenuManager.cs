@@ -1,0 +1,79 @@
+using PocketClinic.Services;
+
+namespace PocketClinic.Shell;
+
+/// <summary>Runs the main menu, which leads to the modes and to the mini games.</summary>
+public sealed class MainmenuManager : Component
+{
+    const float BounceScale = 0.8f;
+    const float BounceSeconds = 0.25f;
+    const int MiniGamesCharacter = 3;
+
+    static readonly PerRun<bool> homeClicked = new(() => true);
+
+    public static bool IsHomeClicked
+    {
+        get => homeClicked.Value;
+        set => homeClicked.Value = value;
+    }
+
+    public required Node playBtnGO { get; init; }
+    public required Node loadingGO { get; init; }
+
+    /// <summary>What every home button does.</summary>
+    public static void GoHome(string scene)
+    {
+        Exit.stopAtLoading = true;
+        IsHomeClicked = true;
+        Scene.Load(scene);
+    }
+
+    public void PlayButtonMethod()
+    {
+        Exit.stopAtLoading = true;
+        Run(Bounce(playBtnGO));
+        Run(LeaveForModes());
+        AnalyticsCall.MenuButtonCall(AnalyticsCall.MenuButtons.Play);
+    }
+
+    public void MiniGamesGames() => Run(LeaveForMiniGames());
+
+    public void RateUsButtonMethod() => Device.OpenLink(Settings.Current.Links.StorePage);
+
+    public void MoreGamesButtonMethod() => Device.OpenLink(Settings.Current.Links.MoreGames);
+
+    public void PrivacyPolicy() => Device.OpenLink(Settings.Current.Links.PrivacyPolicy);
+
+    public void Delayer(float delay) => After(delay, () => playBtnGO.Get<Button>().Interactable = true);
+
+    protected override void OnFirstFrame()
+    {
+        GameTime.Scale = 1;
+        FlurryAnalyticsCheck.StartFlurry("Mainmenu");
+        SoundBoards.UseMenu();
+    }
+
+    static IEnumerable<Wait> Bounce(Node button)
+    {
+        button.Scale = Vec3.One;
+        button.ScaleTo(BounceScale, BounceSeconds);
+        yield return Wait.Seconds(BounceSeconds);
+        button.ScaleTo(1, BounceSeconds);
+    }
+
+    IEnumerable<Wait> LeaveForModes()
+    {
+        yield return Wait.For(HandOver.To(SceneNames.ModeSelection, loadingGO, withInterstitial: false));
+        FlurryAnalyticsCheck.EndSessionFlurry();
+    }
+
+    static IEnumerable<Wait> LeaveForMiniGames()
+    {
+        Preferences.SetInt(MyConstants.SELECTED_CHARACTER, MiniGamesCharacter);
+        yield return Wait.Seconds(1);
+        Scene.Get<Fade>().FadeIn();
+        yield return Wait.Seconds(1.5f);
+        Scene.Load(SceneNames.MiniGameSelection);
+        FlurryAnalyticsCheck.EndSessionFlurry();
+    }
+}
