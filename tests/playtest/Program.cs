@@ -25,6 +25,14 @@ play.SetAction(given =>
     PlayCommand.Run(given.GetRequiredValue(names), given.GetValue(seed), given.GetValue(fps), given.GetValue(shots))
 );
 
-return new RootCommand("The scripted player of Pocket Clinic.") { play }
+var events = new Option<int>("--events") { Description = "How many presses, drags and keys.", DefaultValueFactory = _ => 20_000 };
+var monkey = new Command("monkey", "Presses, drags and types at random, starting from every scene.") { seed, events };
+monkey.SetAction(given => Monkey.Run(given.GetValue(seed), given.GetValue(events)));
+
+var json = new Option<bool>("--json") { Description = "Print the figures as JSON." };
+var bench = new Command("bench", "Measures every scene's frames against one full-screen picture.") { json };
+bench.SetAction(given => Benchmark.Run(given.GetValue(json)));
+
+return new RootCommand("The scripted player of Pocket Clinic.") { play, monkey, bench }
     .Parse(args)
     .Invoke();

@@ -16,6 +16,7 @@ public sealed class TestGame : IDisposable
         };
         Engine = new(configure?.Invoke(options) ?? options);
         Engine.Scenes.ChangeIfAsked();
+        Lines.Clear();
     }
 
     public Engine Engine { get; }

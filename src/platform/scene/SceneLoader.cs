@@ -33,6 +33,7 @@ public sealed class SceneLoader(SceneTree tree, IReadOnlyList<SceneDefinition> s
         Closed?.Invoke();
         ActiveName = scene.Name;
         LoadCount++;
+        Log.Info($"Scene: {ActiveName}");
         Faults.Guard(scene, opened => tree.Top.Add(opened.Build()));
     }
 }

@@ -54,7 +54,8 @@ public sealed class PreferenceFile : IDisposable
         }
     }
 
-    void Save()
+    /// <summary>Writes now what has not been written yet.</summary>
+    public void Save()
     {
         lock (writing)
         {

@@ -1,0 +1,147 @@
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace PocketClinic.Playtest;
+
+/// <summary>Watches journeys being played, and takes the cost of every scene's frames as they go by.</summary>
+sealed class Benchmark(Screen screen) : Spectator
+{
+    const int Width = 600;
+    const int Height = 960;
+
+    /// <summary>Every frame's logic is timed, but only one in so many is drawn.</summary>
+    const int DrawEvery = 6;
+
+    const int SceneChanges = 100;
+
+    /// <summary>Between them these visit every scene.</summary>
+    static readonly string[] played = ["tour"];
+
+    readonly OrderedDictionary<(string Name, bool Is3D), Samples> scenes = [];
+    readonly List<double> floor = [];
+    readonly Dictionary<string, double> loadMs = [];
+
+    public static int Run(bool asJson)
+    {
+        using var screen = new Screen(Width, Height, waitsForPictures: false);
+        var benchmark = new Benchmark(screen);
+        foreach (var name in played)
+        {
+            benchmark.MeasureFloor();
+            Journey.Named(name).Run(spectator: benchmark);
+        }
+        var growth = benchmark.MeasureGrowth();
+        var report = benchmark.Report();
+        Console.WriteLine(asJson ? JsonSerializer.Serialize(report, JsonSerializerOptions.Web) : Table(report, growth));
+        return 0;
+    }
+
+    public override Texture Capture(Rect area, int width, int height) => screen.Renderer.Capture(area, width, height);
+
+    public override void Tick(Engine engine, float seconds)
+    {
+        var (loads, bytes, start) = (engine.Scenes.LoadCount, GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        engine.Tick(seconds);
+        var logic = Since(start);
+        var changed = engine.Scenes.LoadCount != loads;
+        if (changed)
+        {
+            // The old picture stays up until the new scene's first frame has been played and drawn.
+            engine.Tick(seconds);
+            Draw();
+            loadMs[Scene.Name] = Math.Max(loadMs.GetValueOrDefault(Scene.Name), Since(start));
+            return;
+        }
+
+        var key = (Scene.Name, Camera3D.Main is not null);
+        if (!scenes.TryGetValue(key, out var samples))
+            scenes[key] = samples = new();
+        if (GameTime.Frame % DrawEvery == 0)
+        {
+            Draw();
+            samples.Bytes.Add(GC.GetAllocatedBytesForCurrentThread() - bytes);
+            samples.FrameMs.Add(Since(start));
+        }
+        samples.LogicMs.Add(logic);
+    }
+
+    static double Since(long start) => Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+
+    static double Median(List<double> values) => Math.Round(values.Order().ElementAt(values.Count / 2), 3);
+
+    void Draw()
+    {
+        screen.Renderer.Draw();
+        screen.Renderer.Finish();
+    }
+
+    void MeasureFloor()
+    {
+        using var engine = new Engine(new() { Scenes = [new("Floor", () => Canvas.Of([new Node("Picture") { new Image("Shell/surgery") { Size = Canvas.Size } }]))] });
+        for (var frame = 0; frame < 100; frame++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            engine.Tick(1 / 60f, Draw);
+            floor.Add(Since(start));
+        }
+    }
+
+    /// <summary>The megabytes by which the process grows over a hundred scene changes, once it has been through as many.</summary>
+    double MeasureGrowth()
+    {
+        using var player = new Player(new(), Settings.Defaults, seed: 1, fps: 60);
+        player.WaitForScene(SceneNames.MainMenu);
+        var before = ChangeScenes();
+        return ChangeScenes() - before;
+
+        double ChangeScenes()
+        {
+            for (var change = 0; change < SceneChanges; change++)
+            {
+                Scene.Load(SceneList.All[1 + change % (SceneList.All.Count - 1)].Name);
+                player.Wait(0.1f);
+                Draw();
+            }
+            GC.Collect();
+            return Megabytes(Environment.WorkingSet);
+        }
+    }
+
+    static double Megabytes(long bytes) => Math.Round(bytes / 1048576.0, 1);
+
+    Figures Report() =>
+        new(
+            Median(floor),
+            Megabytes(Process.GetCurrentProcess().PeakWorkingSet64),
+            [
+                .. from scene in scenes
+                where scene.Value.FrameMs.Count > 0
+                let samples = scene.Value
+                let load = Math.Round(loadMs.GetValueOrDefault(scene.Key.Name))
+                select new SceneFigures(scene.Key.Name, scene.Key.Is3D, Median(samples.FrameMs), Median(samples.LogicMs), Median(samples.Bytes), load),
+            ]
+        );
+
+    static string Table(Figures figures, double growth) =>
+        string.Join(
+            '\n',
+            [
+                $"{"scene",-32}{"frame ms",9}{"x floor",9}{"logic ms",10}{"bytes",8}{"load ms",9}",
+                .. figures.Scenes.Select(s =>
+                    $"{s.Name + (s.Is3d ? " (3D)" : ""),-32}{s.FrameMs,9:0.00}{s.FrameMs / figures.FloorMs,9:0.0}{s.LogicMs,10:0.000}{s.BytesPerFrame,8}{s.LoadMs,9}"
+                ),
+                $"One full-screen picture: {figures.FloorMs:0.00} ms. Peak memory: {figures.PeakMb} MB; {growth:+0.0;-0.0} MB over {SceneChanges} scene changes.",
+            ]
+        );
+
+    sealed class Samples
+    {
+        public List<double> FrameMs { get; } = [];
+        public List<double> LogicMs { get; } = [];
+        public List<double> Bytes { get; } = [];
+    }
+
+    sealed record Figures(double FloorMs, double PeakMb, List<SceneFigures> Scenes);
+
+    sealed record SceneFigures(string Name, bool Is3d, double FrameMs, double LogicMs, double BytesPerFrame, double LoadMs);
+}
