@@ -40,7 +40,11 @@ sealed class Benchmark(Screen screen) : Spectator
 
     public override void Tick(Engine engine, float seconds)
     {
-        var (loads, bytes, start) = (engine.Scenes.LoadCount, GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        var (loads, bytes, start) = (
+            engine.Scenes.LoadCount,
+            GC.GetAllocatedBytesForCurrentThread(),
+            Stopwatch.GetTimestamp()
+        );
         engine.Tick(seconds);
         var logic = Since(start);
         var changed = engine.Scenes.LoadCount != loads;
@@ -77,7 +81,18 @@ sealed class Benchmark(Screen screen) : Spectator
 
     void MeasureFloor()
     {
-        using var engine = new Engine(new() { Scenes = [new("Floor", () => Canvas.Of([new Node("Picture") { new Image("Shell/surgery") { Size = Canvas.Size } }]))] });
+        using var engine = new Engine(
+            new()
+            {
+                Scenes =
+                [
+                    new(
+                        "Floor",
+                        () => Canvas.Of([new Node("Picture") { new Image("Shell/surgery") { Size = Canvas.Size } }])
+                    ),
+                ],
+            }
+        );
         for (var frame = 0; frame < 100; frame++)
         {
             var start = Stopwatch.GetTimestamp();
@@ -118,7 +133,14 @@ sealed class Benchmark(Screen screen) : Spectator
                 where scene.Value.FrameMs.Count > 0
                 let samples = scene.Value
                 let load = Math.Round(loadMs.GetValueOrDefault(scene.Key.Name))
-                select new SceneFigures(scene.Key.Name, scene.Key.Is3D, Median(samples.FrameMs), Median(samples.LogicMs), Median(samples.Bytes), load),
+                select new SceneFigures(
+                    scene.Key.Name,
+                    scene.Key.Is3D,
+                    Median(samples.FrameMs),
+                    Median(samples.LogicMs),
+                    Median(samples.Bytes),
+                    load
+                ),
             ]
         );
 
@@ -126,9 +148,9 @@ sealed class Benchmark(Screen screen) : Spectator
         string.Join(
             '\n',
             [
-                $"{"scene",-32}{"frame ms",9}{"x floor",9}{"logic ms",10}{"bytes",8}{"load ms",9}",
+                $"{"scene", -32}{"frame ms", 9}{"x floor", 9}{"logic ms", 10}{"bytes", 8}{"load ms", 9}",
                 .. figures.Scenes.Select(s =>
-                    $"{s.Name + (s.Is3d ? " (3D)" : ""),-32}{s.FrameMs,9:0.00}{s.FrameMs / figures.FloorMs,9:0.0}{s.LogicMs,10:0.000}{s.BytesPerFrame,8}{s.LoadMs,9}"
+                    $"{s.Name + (s.Is3d ? " (3D)" : ""), -32}{s.FrameMs, 9:0.00}{s.FrameMs / figures.FloorMs, 9:0.0}{s.LogicMs, 10:0.000}{s.BytesPerFrame, 8}{s.LoadMs, 9}"
                 ),
                 $"One full-screen picture: {figures.FloorMs:0.00} ms. Peak memory: {figures.PeakMb} MB; {growth:+0.0;-0.0} MB over {SceneChanges} scene changes.",
             ]
@@ -143,5 +165,12 @@ sealed class Benchmark(Screen screen) : Spectator
 
     sealed record Figures(double FloorMs, double PeakMb, List<SceneFigures> Scenes);
 
-    sealed record SceneFigures(string Name, bool Is3d, double FrameMs, double LogicMs, double BytesPerFrame, double LoadMs);
+    sealed record SceneFigures(
+        string Name,
+        bool Is3d,
+        double FrameMs,
+        double LogicMs,
+        double BytesPerFrame,
+        double LoadMs
+    );
 }

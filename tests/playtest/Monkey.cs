@@ -19,19 +19,26 @@ sealed class Monkey(Player player, Random random)
         var scenes = SceneList.All;
         var visits = Math.Max(scenes.Count, events / EventsPerVisit);
         var failures = 0;
-        Parallel.For(0, visits, new() { MaxDegreeOfParallelism = Environment.ProcessorCount }, visit =>
-        {
-            var scene = scenes[visit % scenes.Count].Name;
-            try
+        Parallel.For(
+            0,
+            visits,
+            new() { MaxDegreeOfParallelism = Environment.ProcessorCount },
+            visit =>
             {
-                Visit(scene, seed * 100_003 + visit, (events + visit) / visits);
+                var scene = scenes[visit % scenes.Count].Name;
+                try
+                {
+                    Visit(scene, seed * 100_003 + visit, (events + visit) / visits);
+                }
+                catch (Exception fault)
+                {
+                    Interlocked.Increment(ref failures);
+                    Console.WriteLine(
+                        $"FAILED visit {visit}, from \"{scene}\": {(fault is StuckException ? fault.Message : fault)}"
+                    );
+                }
             }
-            catch (Exception fault)
-            {
-                Interlocked.Increment(ref failures);
-                Console.WriteLine($"FAILED visit {visit}, from \"{scene}\": {(fault is StuckException ? fault.Message : fault)}");
-            }
-        });
+        );
         Console.WriteLine($"{events} events in {visits} visits, {failures} failed");
         return failures == 0 ? 0 : 1;
     }
@@ -39,7 +46,12 @@ sealed class Monkey(Player player, Random random)
     static void Visit(string scene, int seed, int events)
     {
         var random = new Random(seed);
-        using var player = new Player(StoredProgress.Random(random), Settings.Defaults, seed, frameRates[random.Next(frameRates.Length)]);
+        using var player = new Player(
+            StoredProgress.Random(random),
+            Settings.Defaults,
+            seed,
+            frameRates[random.Next(frameRates.Length)]
+        );
         var monkey = new Monkey(player, random);
         monkey.Open(scene);
         for (var done = 1; done <= events; done++)
@@ -126,20 +138,27 @@ sealed class Monkey(Player player, Random random)
     {
         player.Release();
         player.WaitUntil(
-            () => player.Engine.HasQuit || (Scene.FindAll<Button>().Exists(button => player.CanPress(button.Node)) && (!GameTime.IsFrozen || ShowsPopup())),
+            () =>
+                player.Engine.HasQuit
+                || (
+                    Scene.FindAll<Button>().Exists(button => player.CanPress(button.Node))
+                    && (!GameTime.IsFrozen || ShowsPopup())
+                ),
             "a way on",
             LongestWait
         );
     }
 
-    static bool ShowsPopup() => Scene.FindAll<PointerTarget>().Exists(target => target.Enabled && target.GetType() == typeof(PointerTarget));
+    static bool ShowsPopup() =>
+        Scene.FindAll<PointerTarget>().Exists(target => target.Enabled && target.GetType() == typeof(PointerTarget));
 
     float Moment() => random.NextSingle() * 0.3f;
 
     Vec2 Anywhere() => new Vec2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) * Canvas.Size;
 
     /// <summary>The place of one of the scene's components of a kind, or anywhere if it has none.</summary>
-    Vec2 On<T>(Predicate<T>? suits = null) where T : Component
+    Vec2 On<T>(Predicate<T>? suits = null)
+        where T : Component
     {
         var found = Scene.FindAll<T>().FindAll(component => component.Enabled && suits?.Invoke(component) != false);
         return found.Count == 0 ? Anywhere() : Canvas.Bounds.Clamp(found[random.Next(found.Count)].Node.CanvasPosition);

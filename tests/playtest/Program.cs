@@ -25,7 +25,11 @@ play.SetAction(given =>
     PlayCommand.Run(given.GetRequiredValue(names), given.GetValue(seed), given.GetValue(fps), given.GetValue(shots))
 );
 
-var events = new Option<int>("--events") { Description = "How many presses, drags and keys.", DefaultValueFactory = _ => 20_000 };
+var events = new Option<int>("--events")
+{
+    Description = "How many presses, drags and keys.",
+    DefaultValueFactory = _ => 20_000,
+};
 var monkey = new Command("monkey", "Presses, drags and types at random, starting from every scene.") { seed, events };
 monkey.SetAction(given => Monkey.Run(given.GetValue(seed), given.GetValue(events)));
 

@@ -6,13 +6,32 @@ static class StoredProgress
     /// <summary>Every key that holds a number which the game counts or looks things up with.</summary>
     public static IReadOnlyList<string> Numbers { get; } =
     [
-        "coins", "level", "UnLockLevel", "TeethDesign", "TeethPrice", "ChairDesign", "ChairPrice", "character", "SelectedPlayer",
-        "RewarProgressBar", "RewarProgressText", "RewardClaim", "studioReward", "Music", "Sound", "Notification", "Vibration",
-        "CurrentLevelIndex_Zelvo", "ZELVO_LEVEL_UNLOCKED", "SelectedCharacter", "SDKsessionNumber",
+        "coins",
+        "level",
+        "UnLockLevel",
+        "TeethDesign",
+        "TeethPrice",
+        "ChairDesign",
+        "ChairPrice",
+        "character",
+        "SelectedPlayer",
+        "RewarProgressBar",
+        "RewarProgressText",
+        "RewardClaim",
+        "studioReward",
+        "Music",
+        "Sound",
+        "Notification",
+        "Vibration",
+        "CurrentLevelIndex_Zelvo",
+        "ZELVO_LEVEL_UNLOCKED",
+        "SelectedCharacter",
+        "SDKsessionNumber",
     ];
 
     /// <summary>As JSON.</summary>
-    public static IReadOnlyList<string> OddValues { get; } = ["-1", "-2147483648", "2147483647", "99", "1e30", "-0.5", "\"seven\"", "null"];
+    public static IReadOnlyList<string> OddValues { get; } =
+    ["-1", "-2147483648", "2147483647", "99", "1e30", "-0.5", "\"seven\"", "null"];
 
     public static PreferenceStore Damaged(Func<string> value) =>
         PreferenceStore.Parse($"{{{string.Join(',', Numbers.Select(key => $"\"{key}\": {value()}"))}}}");

@@ -41,7 +41,14 @@ public sealed class ContactTests : IDisposable
         var body = new Body2D { Kinematic = false, GravityScale = 0 };
         var ball = Collider2D.Circle(0.5f);
         ball.Solid = true;
-        Scene.Add(new Node("ball") { body, ball, new Witness(calls) { Updated = () => body.Velocity = (4, 1) } });
+        Scene.Add(
+            new Node("ball")
+            {
+                body,
+                ball,
+                new Witness(calls) { Updated = () => body.Velocity = (4, 1) },
+            }
+        );
         Scene.Add(new Node("wall", (2, 0)) { new Collider2D((0.2f, 20)) { Solid = true } });
         game.Seconds(2);
         Assert.Equal(1.4f, body.Node.Position.X, 0.01f);
@@ -60,7 +67,9 @@ public sealed class ContactTests : IDisposable
         Assert.Null(Rays2D.At((2.45f, 0.45f)));
     }
 
-    Node Tool() => Scene.Add(new Node("tool") { new Body2D(), new Collider2D((0.2f, 0.2f)), new Witness(calls, "tool") });
+    Node Tool() =>
+        Scene.Add(new Node("tool") { new Body2D(), new Collider2D((0.2f, 0.2f)), new Witness(calls, "tool") });
 
-    void Target(string name, float x) => Scene.Add(new Node(name, (x, 0)) { new Collider2D((0.2f, 0.2f)), new Witness(calls, name) });
+    void Target(string name, float x) =>
+        Scene.Add(new Node(name, (x, 0)) { new Collider2D((0.2f, 0.2f)), new Witness(calls, name) });
 }

@@ -38,7 +38,13 @@ public sealed class InputTests
     public void A_drag_stays_with_what_was_pressed_until_focus_is_lost()
     {
         using var game = new TestGame();
-        var tool = new PointerEvents { Size = (100, 100), Dragged = () => calls.Add("drag"), Up = () => calls.Add("up"), Clicked = () => calls.Add("click") };
+        var tool = new PointerEvents
+        {
+            Size = (100, 100),
+            Dragged = () => calls.Add("drag"),
+            Up = () => calls.Add("up"),
+            Clicked = () => calls.Add("click"),
+        };
         Scene.Add(Canvas.Of([new Node("Tool") { tool }]));
         game.Press((0, 0));
         game.MoveTo((2000, 0));
@@ -87,5 +93,6 @@ public sealed class InputTests
         Assert.Equal(reaches, Keyboard.Pressed(Key.S));
     }
 
-    Node ButtonNode(string name, float size = 100) => new(name) { new Box((size, size), Rgba.White), new Button(() => calls.Add(name)) };
+    Node ButtonNode(string name, float size = 100) =>
+        new(name) { new Box((size, size), Rgba.White), new Button(() => calls.Add(name)) };
 }

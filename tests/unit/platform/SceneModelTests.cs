@@ -20,7 +20,23 @@ public sealed class SceneModelTests : IDisposable
 
         game.Engine.Tick(game.FrameTime, () => calls.Add("draw"));
 
-        Assert.Equal(["new create", "new enable", "step", "new first", "update", "new update", "routine", "tween", "late", "new late", "draw", "end of frame"], calls);
+        Assert.Equal(
+            [
+                "new create",
+                "new enable",
+                "step",
+                "new first",
+                "update",
+                "new update",
+                "routine",
+                "tween",
+                "late",
+                "new late",
+                "draw",
+                "end of frame",
+            ],
+            calls
+        );
     }
 
     [Fact]
@@ -48,7 +64,13 @@ public sealed class SceneModelTests : IDisposable
     public void A_scene_is_whole_before_any_component_is_called()
     {
         Clip? found = null;
-        Scene.Add(new Node("Scene") { new Witness(calls) { Created = () => found = Scene.Find<Clip>() }, new Node("Later") { new Clip((1, 1)) } });
+        Scene.Add(
+            new Node("Scene")
+            {
+                new Witness(calls) { Created = () => found = Scene.Find<Clip>() },
+                new Node("Later") { new Clip((1, 1)) },
+            }
+        );
         Assert.NotNull(found);
     }
 

@@ -97,7 +97,16 @@ public sealed class StorageTests : IDisposable
     {
         var device = new RecordingDevice();
         using var game = new TestGame(configure: options => options with { Device = device });
-        foreach (var link in new[] { "", "file:///etc/passwd", "/bin/sh", "javascript:alert(1)", "https://example.org/privacy" })
+        foreach (
+            var link in new[]
+            {
+                "",
+                "file:///etc/passwd",
+                "/bin/sh",
+                "javascript:alert(1)",
+                "https://example.org/privacy",
+            }
+        )
             Device.OpenLink(link);
         Assert.Equal([new("https://example.org/privacy")], device.OpenedLinks);
     }

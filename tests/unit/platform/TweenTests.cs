@@ -12,7 +12,10 @@ public sealed class TweenTests : IDisposable
     {
         foreach (var ease in Enum.GetValues<Ease>())
             for (var step = 0; step < 1000; step++)
-                Assert.True(MathF.Abs(ease.At((step + 1) / 1000f) - ease.At(step / 1000f)) < 0.05f, $"{ease} jumps at {step}");
+                Assert.True(
+                    MathF.Abs(ease.At((step + 1) / 1000f) - ease.At(step / 1000f)) < 0.05f,
+                    $"{ease} jumps at {step}"
+                );
         Assert.Equal((0.25f, 0.875f), (Ease.easeInQuad.At(0.5f), Ease.easeOutCubic.At(0.5f)));
         Assert.True(Ease.easeOutBack.At(0.7f) > 1);
     }

@@ -24,7 +24,8 @@ sealed class Witness(List<string> calls, string name = "") : Component
 
     protected override void OnDestroy() => Note("destroy");
 
-    protected override void OnContactBegin(Collider2D other) => Note($"meets {other.Node.Name}", () => Met?.Invoke(other));
+    protected override void OnContactBegin(Collider2D other) =>
+        Note($"meets {other.Node.Name}", () => Met?.Invoke(other));
 
     protected override void OnContactEnd(Collider2D other) => Note($"leaves {other.Node.Name}");
 
