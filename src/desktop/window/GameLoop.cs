@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -14,6 +15,9 @@ sealed unsafe class GameLoop(Engine engine, GameWindow window, Renderer renderer
 
     public void Run()
     {
+        // Asked to end from outside, the game closes as it does from its window, with its progress written.
+        using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToClose);
+        using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToClose);
         var clock = Stopwatch.StartNew();
         var (last, due) = (0.0, 0.0);
         Action draw = Draw;
@@ -35,6 +39,12 @@ sealed unsafe class GameLoop(Engine engine, GameWindow window, Renderer renderer
             due = Math.Max(due + 1 / rate, now);
             SDL_DelayNS((ulong)((due - now) * 1e9));
         }
+    }
+
+    static void AskToClose(PosixSignalContext signal)
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        signal.Cancel = SDL_PushEvent(&quit);
     }
 
     void Draw()
