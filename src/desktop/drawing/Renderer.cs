@@ -1,4 +1,6 @@
+using Silk.NET.OpenGL;
 using SkiaSharp;
+using Texture = PocketClinic.Platform.Texture;
 
 namespace PocketClinic.Desktop;
 
@@ -12,6 +14,7 @@ public sealed class Renderer : IDisposable
     readonly GameWindow window;
     readonly GRContext skia;
     readonly Painter painter;
+    ToonRenderer? toon;
     SKSurface? surface;
     (int Width, int Height) pixels;
 
@@ -30,6 +33,7 @@ public sealed class Renderer : IDisposable
         painter.Prepare(viewport);
         canvas.Clear(bars);
         painter.PaintBackdrops(canvas);
+        DrawWorld(viewport);
         painter.PaintFront(canvas);
         skia.Flush();
     }
@@ -48,9 +52,30 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
+        toon?.Dispose();
         painter.Dispose();
         surface?.Dispose();
         skia.Dispose();
+    }
+
+    void DrawWorld(Viewport viewport)
+    {
+        if (Camera3D.Main is not { } camera || painter.HidesWorld)
+        {
+            toon?.ForgetClosedScene();
+            return;
+        }
+        skia.Flush();
+        toon ??= new(GL.GetApi(GameWindow.GlFunction));
+        toon.Draw(
+            camera,
+            0,
+            viewport.Left,
+            pixels.Height - viewport.Top - viewport.Height,
+            viewport.Width,
+            viewport.Height
+        );
+        skia.ResetContext();
     }
 
     SKSurface FitSurface()
