@@ -26,7 +26,7 @@ public static class Hints
                 .With(Tweener.Swing(TweenProperty.Position, Vec3.Zero, way, 0.45f)),
         };
 
-    public static Node Tap(Vec2 at = default, bool active = true) => Hand("TapHint", at, 0.1f, _ => Vec2.Zero, active);
+    public static Node Tap(Vec2 at = default, bool active = true) => Hand("TapHint", at, 0.35f, _ => Vec2.Zero, active);
 
     /// <summary>The finger stays down, and ripples spread from it.</summary>
     public static Node Hold(Vec2 at = default, bool active = true) =>

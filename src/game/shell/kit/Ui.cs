@@ -57,8 +57,7 @@ public static partial class Ui
     }
 
     /// <summary>Darkens the screen and keeps presses from it.</summary>
-    public static Node Dimmer() =>
-        new("Dimmer") { new Box(Canvas.Size, Palette.Plum with { A = 0.68f }), new PointerTarget() };
+    public static Node Dimmer() => new("Dimmer") { new Box(Canvas.Size, "#2B1B3AAD"), new PointerTarget() };
 
     /// <summary>A panel under a title ribbon, around its content.</summary>
     public static Node Frame(string title, Vec2 size, params IEnumerable<Node?> content) =>

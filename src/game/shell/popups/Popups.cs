@@ -14,7 +14,7 @@ public static class Popups
                     "ExitPopup",
                     "Leave the clinic?",
                     (720, 720),
-                    Mascot.Swaying((0, -70), 1.05f, Mascot.Mood.Sad),
+                    Mascot.Swaying((0, -70), 1.05f, Mascot.Mood.Smile),
                     Ui.WideButton(
                         "Yes",
                         "Yes",

@@ -16,7 +16,7 @@ public static class MainMenuScene
             default,
             () => Menu.PlayButtonMethod(),
             width: 420,
-            height: 156
+            height: 148
         );
         var exit = Ui.RoundButton("Exit", Icons.Exit, Ui.TopLeft, () => Scene.Get<Exit>().ExitClicked(), Palette.Coral);
         var loading = LoadingScreen.Build();
@@ -29,8 +29,8 @@ public static class MainMenuScene
                 Effects.Bubbles((200, -200), (300, 60), rate: 1.2f, life: 5),
                 Logo(),
                 Mascot.Hopping((192, -252), 0.82f, pause: 0.9f),
-                Dentist((-178, -400)),
-                new Node("PlayPulse", (0, -424)) { Tweener.Pulse(1, 1.05f, 0.7f), play },
+                Dentist((-176, -346)),
+                new Node("PlayPulse", (0, -434)) { Tweener.Pulse(1, 1.05f, 0.7f), play },
                 Ui.WideButton(
                     "MiniGames",
                     "Mini games",
@@ -66,7 +66,7 @@ public static class MainMenuScene
     {
         Sprite head = "Shell/Dentist/head";
         Vec2 neck = (0.5f, 0.05f);
-        return new("Dentist", at, 0.9f)
+        return new("Dentist", at, 0.84f)
         {
             new Node("Arm", (-52, 268))
             {

@@ -24,7 +24,7 @@ public static class LoadingScreen
         {
             dots.Select(dot => new Node("Socket", dot.Position)
             {
-                new Box((30, 30), Rgba.White with { A = 0.7f }, radius: 15),
+                new Box((30, 30), Palette.Plum with { A = 0.18f }, radius: 15),
             }),
             dots,
             new LoadingManager
