@@ -1,0 +1,63 @@
+using PocketClinic.Shell;
+
+namespace PocketClinic.Dentist2D;
+
+/// <summary>The oxygen and the suction tool, in the cups at either end of the tray.</summary>
+sealed class FreeTools
+{
+    const float CupX = 320;
+    const float HighWater = 0.7f;
+    static readonly Vec2 Nose = (0, 140);
+
+    /// <summary>Where the suction tool's nozzle dips into the water.</summary>
+    static readonly Vec2 Pool = (70, -170);
+
+    readonly Node oxygen = Effects.Bubbles(Nose, (150, 50), rate: 12, active: false);
+
+    public FreeTools(Surgery surgery)
+    {
+        Cups.Add(Cylinder(surgery));
+        Cups.Add(Suction(surgery));
+        surgery.Glitter.Add(oxygen);
+        surgery.Cured += () => surgery.Mouth.Water.Active = false;
+    }
+
+    public Node Cups { get; } = new("FreeTools");
+    public Node Work { get; } = new("FreeToolWork");
+    public bool OxygenFlows => oxygen.Active;
+
+    Node Cylinder(Surgery surgery)
+    {
+        var nose = Surgery.Target("Nose", CylinderOxygenTool.TargetTag, Nose, 100);
+        surgery.Troubles.Add(nose);
+        var tool = new CylinderOxygenTool
+        {
+            moveableParent = Work,
+            hint = surgery.Rings(nose),
+            oxygenParticles = oxygen,
+            finishParticle = surgery.Sparkles(Nose),
+        };
+        return Surgery.ToolNode(tool, (-CupX, Surgery.TrayLine), Rect.Around(Vec2.Zero, (100, 100)));
+    }
+
+    Node Suction(Surgery surgery)
+    {
+        var water = surgery.Mouth.Water;
+        var pool = Surgery.Target("Pool", WaterMouthTool.TargetTag, Mouth.Tongue, 140);
+        surgery.Troubles.Add(pool);
+        var station = new Node("SuctionStation", Pool - WaterMouthTool.WorkingPosition.XY);
+        Work.Add(station);
+        var tool = new WaterMouthTool
+        {
+            moveableParent = station,
+            hint = surgery.Hint(surgery.Ring(pool, 150)),
+            mouthWaterGO = water,
+            finishParticle = surgery.Sparkles(Mouth.Tongue),
+        };
+
+        var reminder = Ui.Picture("Effects/drop", (CupX + 30, Surgery.TrayLine + 140)).With(surgery.Level._WaterToolTween);
+        surgery.Coach.Hands.Add(surgery.Coach.When(() => water.IsLive && water.Scale.X > HighWater && tool.IsWaiting, reminder));
+        // The tool's pivot is its nozzle, up and to the left of its middle.
+        return Surgery.ToolNode(tool, (CupX - 24, Surgery.TrayLine + 30), Rect.Around(Vec2.Zero, (70, 70)));
+    }
+}
