@@ -11,6 +11,7 @@ public static class SceneList
         new(SceneNames.ModeSelection, Shell.ModeSelectionScene.Build),
         // The 2D dentist: selection and check-up
         // The 2D dentist: treatments
+        new(SceneNames.Dentist2DTreatment, Dentist2D.TreatmentScene.Build),
         // The 3D dentist
         // Body care
         // The characters

@@ -1,4 +1,5 @@
 using PocketClinic.Shell;
+using static PocketClinic.Services.AnalyticsCall;
 using static PocketClinic.Platform.Wait;
 
 namespace PocketClinic.Dentist2D;

@@ -1,4 +1,6 @@
+using static PocketClinic.Services.AnalyticsCall;
 using PocketClinic.Shell;
+using static PocketClinic.Services.AnalyticsCall;
 using static PocketClinic.Platform.Wait;
 
 namespace PocketClinic.Dentist2D;
@@ -122,7 +124,7 @@ public sealed partial class GameplayMainManager : Component
     internal static int BarOf(int level) => Math.Min(level / 2, 3);
 
     static void Report(ProgressionType progress) =>
-        AnalyticsCall.LevelProgressionEvent(GameplayNames.Story, progress, currentLevelIndex + FirstLevelNumber);
+        LevelProgressionEvent(GameplayNames.Story, progress, currentLevelIndex + FirstLevelNumber);
 
     void ShowOnly(Node shown)
     {

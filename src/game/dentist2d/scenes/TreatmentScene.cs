@@ -34,10 +34,9 @@ public static class TreatmentScene
             IsBeingTreated = () => surgery.Work.Children.Count > 0,
             IsResting = () => freeTools.OxygenFlows,
         };
-        var story = StoryCard.For(number);
-        level.checkBeforeSplit.AddRange(story, level.finalPopup);
+        level.checkBeforeSplit.Add(level.finalDonePopUp);
         return Canvas.Of([
-            new Node("GameplayMainManager") { level, surgery.Coach, new SmartAd() },
+            new Node("GameplayMainManager") { level, surgery.Coach },
             Ui.Picture("Gameplay/Surgery/room"),
             face.Node,
             mouth.Node,
@@ -56,13 +55,11 @@ public static class TreatmentScene
             surgery.Coach.Hands,
             level.WaterSplash.Node,
             surgery.Popups,
-            level.finalPopup.With(Celebration(surgery)),
-            story,
+            level.finalPopup.With(Celebration()),
             Popups.PauseButton(),
-            level.finalDonePopUp.With(Result(level, patient)),
+            level.finalDonePopUp.With(Result(surgery, patient)),
             PausePopup(level),
             Popups.Exit(),
-            new Fade_Dentist().Sheet(),
         ]);
     }
 
@@ -90,23 +87,27 @@ public static class TreatmentScene
         };
     }
 
-    static Node Celebration(Surgery surgery) =>
+    static Node Celebration() =>
         new("Celebration")
         {
-            new WhenShown(() => surgery.Cured?.Invoke()),
-            new PointerTarget { Size = Canvas.Size },
-            Effects.Twinkle((0, -35), (480, 90), rate: 14),
-            Effects.Twinkle((0, -245), (400, 80), rate: 10),
             Effects.Hearts((-300, 120), (80, 80)),
             Effects.Hearts((300, 120), (80, 80)),
             Effects.Confetti((0, -560)),
         };
 
-    static Node Result(GameplayMainManager level, Person patient)
+    static Node Result(Surgery surgery, Person patient)
     {
-        var card = ResultCard.For(patient, next: Unlocking(level.NextButton), done: Unlocking(level.DoneButtonMethod));
-        card.Active = false;
-        return new("Result") { new WhenShown(() => card.Active = true, AdmiringSeconds), card };
+        var level = surgery.Level;
+        var card = Ui.Popup("Card", patient.Name, (600, 400), Ui.WideButton("Next", "Next", Icons.Next, (0, 40), Unlocking(level.NextButton)), Ui.WideButton("Done", "Done", Icons.Tick, (0, -100), Unlocking(level.DoneButtonMethod)));
+        return new("Result")
+        {
+            new WhenShown(() => surgery.Cured?.Invoke()),
+            new WhenShown(() => card.Active = true, AdmiringSeconds),
+            new PointerTarget { Size = Canvas.Size },
+            Effects.Twinkle((0, -35), (480, 90), rate: 14),
+            Effects.Twinkle((0, -245), (400, 80), rate: 10),
+            card,
+        };
 
         Action Unlocking(Action leave) => level.UnlockGameplay + leave;
     }

@@ -1,0 +1,49 @@
+using PocketClinic.Dentist2D;
+
+namespace PocketClinic.Playtest;
+
+/// <summary>The 2D dentist's levels 2 to 8, each from the launch to its result card and back to the levels.</summary>
+sealed class TreatmentJourneys : IJourneys
+{
+    /// <summary>What is done in each level, from level 2 on.</summary>
+    public static IReadOnlyList<Action<Player>[]> Steps { get; } =
+    [
+        [TrayToolSteps.PickLeaves],
+        [TrayToolSteps.ReplaceTooth],
+        [TrayToolSteps.Spray, TrayToolSteps.ScaleStains],
+        [TrayToolSteps.DrainSwellings],
+        [TrayToolSteps.PickSplinters],
+        [TrayToolSteps.FitBraces],
+        [],
+    ];
+
+    public IEnumerable<Journey> Journeys =>
+        Enumerable.Range(GameplayMainManager.FirstLevelNumber, Steps.Count).Select(level => Of($"dentist2d-{level}", level, player => Play(player, level)));
+
+    /// <summary>A journey of a player who has finished the levels before this one.</summary>
+    public static Journey Of(string name, int level, Action<Player> play) =>
+        new(name, play)
+        {
+            Progress = stored =>
+            {
+                for (var done = 0; done < level - 1; done++)
+                    stored.Set(TwoDdentistSelection.Level + done, 1);
+            },
+        };
+
+    public static void Treat(Player player, int level)
+    {
+        foreach (var step in Steps[level - GameplayMainManager.FirstLevelNumber])
+            step(player);
+    }
+
+    static void Play(Player player, int level)
+    {
+        player.OpenTreatment(level);
+        player.Shot("trouble");
+        player.GiveOxygen();
+        player.SuckWater();
+        Treat(player, level);
+        player.FinishTreatment(level);
+    }
+}
