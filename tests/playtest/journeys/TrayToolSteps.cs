@@ -7,7 +7,8 @@ static class TrayToolSteps
 {
     public static void PickLeaves(Player player) => Carry<TweezerLeafTool>(player, TweezerLeafTool.LeafTag, "leaf");
 
-    public static void PickSplinters(Player player) => Carry<TweezerWoodTool>(player, TweezerWoodTool.SplinterTag, "splinter");
+    public static void PickSplinters(Player player) =>
+        Carry<TweezerWoodTool>(player, TweezerWoodTool.SplinterTag, "splinter");
 
     public static void ReplaceTooth(Player player)
     {

@@ -47,7 +47,8 @@ static class TreatmentSteps
         return tool;
     }
 
-    public static void GiveOxygen(this Player player) => player.UseFreely<CylinderOxygenTool>(CylinderOxygenTool.TargetTag, "oxygen");
+    public static void GiveOxygen(this Player player) =>
+        player.UseFreely<CylinderOxygenTool>(CylinderOxygenTool.TargetTag, "oxygen");
 
     public static void SuckWater(this Player player)
     {

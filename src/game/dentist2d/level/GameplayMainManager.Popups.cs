@@ -1,6 +1,6 @@
 using PocketClinic.Shell;
-using static PocketClinic.Services.AnalyticsCall;
 using static PocketClinic.Platform.Wait;
+using static PocketClinic.Services.AnalyticsCall;
 
 namespace PocketClinic.Dentist2D;
 

@@ -1,7 +1,6 @@
-using static PocketClinic.Services.AnalyticsCall;
 using PocketClinic.Shell;
-using static PocketClinic.Services.AnalyticsCall;
 using static PocketClinic.Platform.Wait;
+using static PocketClinic.Services.AnalyticsCall;
 
 namespace PocketClinic.Dentist2D;
 
@@ -20,7 +19,10 @@ public sealed partial class GameplayMainManager : Component
     public required IReadOnlyList<int> levelsEndIndexes;
     public required IReadOnlyList<string> _descriptions;
     public required Label _startingDescription;
-    public required Node bar1, bar2, bar3, barNew;
+    public required Node bar1,
+        bar2,
+        bar3,
+        barNew;
     public required Node finalDonePopUp;
     public required Node finalPopup;
     public required Node greenOxygen;

@@ -11,18 +11,26 @@ public sealed class PatientFace : Component
     static readonly Vec2 Eyes = (0, 208);
     static readonly Vec2 GazeReach = (13, 9);
 
-    readonly Sprite worried, blinking, wincing, resting, laughing, glad;
+    readonly Sprite worried,
+        blinking,
+        wincing,
+        resting,
+        laughing,
+        glad;
     readonly Image lids;
-    readonly Node openEyes, irises;
+    readonly Node openEyes,
+        irises;
 
     Sprite? reaction;
-    float reactionEnds, nextBlink;
+    float reactionEnds,
+        nextBlink;
     int lastTurn;
     bool wasBusy;
 
     public PatientFace(Person patient)
     {
-        Sprite Lids(string shape, string brows) => patient.Dress("Gameplay/Face/lids").With("lids", shape).With("brows", brows);
+        Sprite Lids(string shape, string brows) =>
+            patient.Dress("Gameplay/Face/lids").With("lids", shape).With("brows", brows);
 
         (worried, blinking, wincing) = (Lids("open", "worried"), Lids("shut", "worried"), Lids("squeezed", "worried"));
         (glad, resting, laughing) = (Lids("open", "raised"), Lids("shut", "raised"), Lids("laughing", "raised"));

@@ -55,8 +55,11 @@ sealed class FreeTools
             finishParticle = surgery.Sparkles(Mouth.Tongue),
         };
 
-        var reminder = Ui.Picture("Effects/drop", (CupX + 30, Surgery.TrayLine + 140)).With(surgery.Level._WaterToolTween);
-        surgery.Coach.Hands.Add(surgery.Coach.When(() => water.IsLive && water.Scale.X > HighWater && tool.IsWaiting, reminder));
+        var reminder = Ui.Picture("Effects/drop", (CupX + 30, Surgery.TrayLine + 140))
+            .With(surgery.Level._WaterToolTween);
+        surgery.Coach.Hands.Add(
+            surgery.Coach.When(() => water.IsLive && water.Scale.X > HighWater && tool.IsWaiting, reminder)
+        );
         // The tool's pivot is its nozzle, up and to the left of its middle.
         return Surgery.ToolNode(tool, (CupX - 24, Surgery.TrayLine + 30), Rect.Around(Vec2.Zero, (70, 70)));
     }

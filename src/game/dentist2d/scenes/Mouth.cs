@@ -29,7 +29,13 @@ public sealed class Mouth
     ];
 
     public Mouth() =>
-        Node = new("Mouth") { Ui.Picture("Gameplay/Mouth/mouth", Centre), Water, BackToFront(Lower), BackToFront(Upper) };
+        Node = new("Mouth")
+        {
+            Ui.Picture("Gameplay/Mouth/mouth", Centre),
+            Water,
+            BackToFront(Lower),
+            BackToFront(Upper),
+        };
 
     public Node Node { get; }
 
@@ -40,7 +46,8 @@ public sealed class Mouth
     public IReadOnlyList<Node> Lower { get; } = Row("Lower", LowerLeft);
 
     /// <summary>It rises from behind the lower front teeth.</summary>
-    public Node Water { get; } = new("MouthWater", (0, -262), scale: 0) { new Image("Gameplay/Mouth/water") { Pivot = (0.5f, 0.1f) } };
+    public Node Water { get; } =
+        new("MouthWater", (0, -262), scale: 0) { new Image("Gameplay/Mouth/water") { Pivot = (0.5f, 0.1f) } };
 
     public static Image PictureOf(Node tooth) => tooth.FindBelow<Image>()!;
 
@@ -56,7 +63,8 @@ public sealed class Mouth
         }
     }
 
-    static IEnumerable<Node> BackToFront(IEnumerable<Node> row) => row.OrderByDescending(tooth => MathF.Abs(tooth.Position.X));
+    static IEnumerable<Node> BackToFront(IEnumerable<Node> row) =>
+        row.OrderByDescending(tooth => MathF.Abs(tooth.Position.X));
 
     static Node[] Row(string name, Tooth[] left) =>
         [.. left.Concat(left.Select(tooth => tooth.Mirrored).Reverse()).Select((tooth, i) => tooth.Build(name + i))];
@@ -67,7 +75,11 @@ public sealed class Mouth
 
         public Node Build(string name)
         {
-            var picture = new Image(Sprite.Load("Gameplay/Mouth/tooth").With("kind", Kind)) { Size = Size, Color = Dull };
+            var picture = new Image(Sprite.Load("Gameplay/Mouth/tooth").With("kind", Kind))
+            {
+                Size = Size,
+                Color = Dull,
+            };
             var enamel = new Node("Enamel", angle: Angle) { picture };
             // A lower tooth stands on its head; mirroring it keeps the highlight on the left.
             if (MathF.Abs(Angle) > 90)

@@ -10,7 +10,11 @@ public static class TreatmentScene
 
     public static Node Build()
     {
-        var index = GameplayMainManager.currentLevelIndex = Math.Clamp(GameplayMainManager.currentLevelIndex, 0, TreatmentLevels.All.Count - 1);
+        var index = GameplayMainManager.currentLevelIndex = Math.Clamp(
+            GameplayMainManager.currentLevelIndex,
+            0,
+            TreatmentLevels.All.Count - 1
+        );
         var (row, number) = (TreatmentLevels.All[index], index + GameplayMainManager.FirstLevelNumber);
         var patient = Cast.Patients[number - 1];
         var mouth = new Mouth();
@@ -36,7 +40,7 @@ public static class TreatmentScene
         };
         level.checkBeforeSplit.Add(level.finalDonePopUp);
         return Canvas.Of([
-            new Node("GameplayMainManager") { level, surgery.Coach },
+            new Node("GameplayMainManager") { level, surgery.Coach, new SmartAd() },
             Ui.Picture("Gameplay/Surgery/room"),
             face.Node,
             mouth.Node,
@@ -65,7 +69,10 @@ public static class TreatmentScene
 
     static GameplayMainManager Controller(Mouth mouth, Node[] bars)
     {
-        var splash = new Node("WaterSplash", Mouth.Centre, scale: 0) { new Image("Gameplay/Mouth/splash") { Enabled = false } };
+        var splash = new Node("WaterSplash", Mouth.Centre, scale: 0)
+        {
+            new Image("Gameplay/Mouth/splash") { Enabled = false },
+        };
         return new()
         {
             levelsStartIndexes = [.. TreatmentLevels.All.Select(row => row.Start)],
@@ -79,7 +86,8 @@ public static class TreatmentScene
             BigTooth = Mouth.PictureOf(mouth.Upper[PliersTreatment.BadTooth]),
             finalPopup = new("FinalPopup", active: false),
             finalDonePopUp = new("FinalDonePopUp", active: false),
-            greenOxygen = Ui.Picture("Gameplay/Surgery/monitor", Ui.TopLeft, name: "GreenOxygen").With(Tweener.Pulse(0.96f, 1, 0.4f)),
+            greenOxygen = Ui.Picture("Gameplay/Surgery/monitor", Ui.TopLeft, name: "GreenOxygen")
+                .With(Tweener.Pulse(0.96f, 1, 0.4f)),
             mouthWaterGO = mouth.Water,
             _WaterToolTween = new(TweenProperty.Scale, Vec3.All(1.4f), Vec3.One, 0.4f) { Enabled = false },
             WaterSplash = splash.Get<Image>(),
@@ -98,7 +106,13 @@ public static class TreatmentScene
     static Node Result(Surgery surgery, Person patient)
     {
         var level = surgery.Level;
-        var card = Ui.Popup("Card", patient.Name, (600, 400), Ui.WideButton("Next", "Next", Icons.Next, (0, 40), Unlocking(level.NextButton)), Ui.WideButton("Done", "Done", Icons.Tick, (0, -100), Unlocking(level.DoneButtonMethod)));
+        var card = Ui.Popup(
+            "Card",
+            patient.Name,
+            (600, 400),
+            Ui.WideButton("Next", "Next", Icons.Next, (0, 40), Unlocking(level.NextButton)),
+            Ui.WideButton("Done", "Done", Icons.Tick, (0, -100), Unlocking(level.DoneButtonMethod))
+        );
         return new("Result")
         {
             new WhenShown(() => surgery.Cured?.Invoke()),

@@ -70,7 +70,11 @@ public abstract class HandTool : PointerTarget
     {
         _soundController = SoundBoards.UseDentist();
         _gameplayMainManager = Scene.Get<GameplayMainManager>();
-        (imgOfTool, _boxCollider2D, _tweenScaleOfTool) = (Node.Get<Image>(), Node.Get<Collider2D>(), Node.Get<Tweener>());
+        (imgOfTool, _boxCollider2D, _tweenScaleOfTool) = (
+            Node.Get<Image>(),
+            Node.Get<Collider2D>(),
+            Node.Get<Tweener>()
+        );
         (stationaryParent, stationartyPos) = (Node.Parent!, Node.Position);
         ShowAtRest();
     }

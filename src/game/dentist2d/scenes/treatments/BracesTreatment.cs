@@ -23,8 +23,18 @@ static class BracesTreatment
     public static void Build(Surgery surgery)
     {
         Side[] sides = [Half(surgery, firstTooth: 0, anchor: 2), Half(surgery, firstTooth: 4, anchor: 5)];
-        Equip(surgery, new BracesCreamTool { moveableParent = surgery.Work }, Rect.Around((30, 44), (100, 130)), [.. sides.Select(side => side.Cream)]);
-        Equip(surgery, new BracesTool { moveableParent = surgery.Work }, Rect.Around(Vec2.Zero, (100, 70)), [.. sides.Select(side => side.Braces)]);
+        Equip(
+            surgery,
+            new BracesCreamTool { moveableParent = surgery.Work },
+            Rect.Around((30, 44), (100, 130)),
+            [.. sides.Select(side => side.Cream)]
+        );
+        Equip(
+            surgery,
+            new BracesTool { moveableParent = surgery.Work },
+            Rect.Around(Vec2.Zero, (100, 70)),
+            [.. sides.Select(side => side.Braces)]
+        );
     }
 
     static void Equip(Surgery surgery, TwoToothTool tool, Rect contact, Node[] targets)

@@ -13,7 +13,11 @@ static class Dish
     /// <summary>A dish that waits out of sight until its slide-in is switched on.</summary>
     public static Node Sliding(Surgery surgery, string name, bool slidesAtOnce = false)
     {
-        var slideIn = new Tweener(TweenProperty.Position, DirtTray.Offstage, Vec3.Zero, 0.5f) { Ease = Ease.easeOutCubic, Enabled = slidesAtOnce };
+        var slideIn = new Tweener(TweenProperty.Position, DirtTray.Offstage, Vec3.Zero, 0.5f)
+        {
+            Ease = Ease.easeOutCubic,
+            Enabled = slidesAtOnce,
+        };
         var dish = new Node(name, DirtTray.Offstage) { new Image("Gameplay/Surgery/dish"), slideIn };
         surgery.Props.Add(new Node("DishPlace", Place) { dish });
         return dish;
@@ -22,7 +26,10 @@ static class Dish
     /// <summary>A dish for pieces of one kind, named "1", "2" and so on.</summary>
     public static DirtTray For(Surgery surgery, string tag, Sprite piece, int count)
     {
-        var lying = Enumerable.Range(0, count).Select(i => Ui.Picture(piece, ((i - (count - 1) / 2f) * 52, 12), angle: 20 - 35 * i, name: $"{i + 1}")).ToList();
+        var lying = Enumerable
+            .Range(0, count)
+            .Select(i => Ui.Picture(piece, ((i - (count - 1) / 2f) * 52, 12), angle: 20 - 35 * i, name: $"{i + 1}"))
+            .ToList();
         lying.ForEach(node => node.Active = false);
         var dish = Sliding(surgery, "Dish").With(lying).With(new Collider2D((150, 60)));
         dish.Tag = tag;
@@ -37,7 +44,10 @@ static class Dish
         var node = surgery.AddTool(tool, Jaws, new Node("Pieces") { pieces });
         surgery.Coach.Drag(tool, pieces);
         surgery.Coach.Hands.Add(
-            surgery.Coach.When(() => tool.haveAlreadyLeaf, new Node("ToDish") { Hints.Ring(Place, 170), Hints.Drag(node, () => tool.dirtTray.Node) })
+            surgery.Coach.When(
+                () => tool.haveAlreadyLeaf,
+                new Node("ToDish") { Hints.Ring(Place, 170), Hints.Drag(node, () => tool.dirtTray.Node) }
+            )
         );
     }
 }

@@ -22,7 +22,10 @@ static class ScalerTreatment
 
         surgery.Coach.Drag(scaler, stains);
         surgery.Coach.Hands.Add(
-            surgery.Coach.When(() => scaler is { isBegin: true, proccessedDirtCount: 0 }, Hints.Hold(stains[0].Position.XY))
+            surgery.Coach.When(
+                () => scaler is { isBegin: true, proccessedDirtCount: 0 },
+                Hints.Hold(stains[0].Position.XY)
+            )
         );
     }
 
@@ -34,10 +37,22 @@ static class ScalerTreatment
         surgery.Cured += () => picture.FadeTo(0, 0.6f);
 
         // The stain is out of sight before it is clean, so a dial shows how long to go on.
-        var dial = new Image("Gameplay/Surgery/clockFill") { Size = (DialSize, DialSize), Fill = 0, FillFrom = FillFrom.Clockwise };
+        var dial = new Image("Gameplay/Surgery/clockFill")
+        {
+            Size = (DialSize, DialSize),
+            Fill = 0,
+            FillFrom = FillFrom.Clockwise,
+        };
         var tick = Ui.Picture("Ui/done", scale: 0.8f).With(new PopIn());
         tick.Active = false;
-        var crumbs = new Particles("Gameplay/Trouble/stain") { PlayOnEnable = false, Lifetime = 0.5f, Speed = (120, 260), Gravity = (0, -900), StartSize = (0.15f, 0.3f) };
+        var crumbs = new Particles("Gameplay/Trouble/stain")
+        {
+            PlayOnEnable = false,
+            Lifetime = 0.5f,
+            Speed = (120, 260),
+            Gravity = (0, -900),
+            StartSize = (0.15f, 0.3f),
+        };
         surgery.Glitter.Add(new Node("Crumbs", at) { crumbs });
         return stain.With(
             new BrownDirtCollider

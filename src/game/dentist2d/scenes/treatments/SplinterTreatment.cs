@@ -14,7 +14,11 @@ static class SplinterTreatment
             moveableParent = surgery.Work,
             dirtTray = Dish.For(surgery, TweezerWoodTool.DishTag, Splinter, 3),
         };
-        Dish.Equip(surgery, tweezers, [Stuck("1", (150, -284), -130), Stuck("2", (118, 56), -40), Stuck("3", (-176, 44), 35)]);
+        Dish.Equip(
+            surgery,
+            tweezers,
+            [Stuck("1", (150, -284), -130), Stuck("2", (118, 56), -40), Stuck("3", (-176, 44), 35)]
+        );
     }
 
     static Node Stuck(string name, Vec2 at, float angle)
@@ -22,6 +26,9 @@ static class SplinterTreatment
         var point = new Vec2(0, -34).Rotated(angle);
         return Surgery
             .Target(name, TweezerWoodTool.SplinterTag, at)
-            .With(Ui.Picture("Gameplay/Trouble/sore", point).With(Tweener.Pulse(0.9f, 1.2f)), Ui.Picture(Splinter, angle: angle));
+            .With(
+                Ui.Picture("Gameplay/Trouble/sore", point).With(Tweener.Pulse(0.9f, 1.2f)),
+                Ui.Picture(Splinter, angle: angle)
+            );
     }
 }

@@ -10,8 +10,13 @@ static class SprayTreatment
 
     public static void Build(Surgery surgery)
     {
-        var germ = Surgery.Target("Stinker", SprayTool.TargetTag, Seat, 100)
-            .With(Ui.Picture("Gameplay/Trouble/stinker").With(Tweener.Sway(6, 0.6f)).With(Tweener.Pulse(0.96f, 1.04f, 0.3f)));
+        var germ = Surgery
+            .Target("Stinker", SprayTool.TargetTag, Seat, 100)
+            .With(
+                Ui.Picture("Gameplay/Trouble/stinker")
+                    .With(Tweener.Sway(6, 0.6f))
+                    .With(Tweener.Pulse(0.96f, 1.04f, 0.3f))
+            );
         var mist = Effects.Mist((-54, 62), 180, active: false);
         var spray = new SprayTool
         {
