@@ -1,4 +1,3 @@
-using PocketClinic.Services;
 using PocketClinic.Shell;
 
 namespace PocketClinic.Dentist2D;
@@ -17,24 +16,14 @@ public sealed class TwoDdentistSelection : Component
     public required Node loading;
 
     /// <summary>The chosen level's number minus one.</summary>
-    public static int currentLevel_X
-    {
-        get => chosen.Value;
-        set => chosen.Value = value;
-    }
+    public static int currentLevel_X { get => chosen.Value; set => chosen.Value = value; }
 
-    public static bool IsNextPressed
-    {
-        get => nextPressed.Value;
-        set => nextPressed.Value = value;
-    }
-
-    public static bool IsFinished(int level) => MyUtils.GetBool(Level + (level - 1));
+    public static bool IsNextPressed { get => nextPressed.Value; set => nextPressed.Value = value; }
 
     protected override void OnCreate()
     {
         for (var i = 0; i < buttons.Length; i++)
-            buttons[i].Interactable |= IsFinished(i + 1);
+            buttons[i].Interactable |= MyUtils.GetBool(Level + i);
 
         Log.Info($"IsNextPressed = {IsNextPressed}");
         loading.Active = IsNextPressed;
