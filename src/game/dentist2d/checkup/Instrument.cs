@@ -39,6 +39,8 @@ public abstract class Instrument(int number, string targetTag, Sprite spriteOfMo
     /// <summary>Whether it is this instrument's turn and nobody is holding it.</summary>
     public bool IsWaiting => IsDue && !isBegin;
 
+    public bool IsFinished => _gameplayCommonManager.processedTool > number;
+
     protected Sprite InHand => spriteOfMovableTool;
     protected virtual Vec2 HeldPivot => Middle;
 

@@ -1,3 +1,4 @@
+using PocketClinic.Services;
 using PocketClinic.Shell;
 
 namespace PocketClinic.Dentist2D;
@@ -20,10 +21,12 @@ public sealed class TwoDdentistSelection : Component
 
     public static bool IsNextPressed { get => nextPressed.Value; set => nextPressed.Value = value; }
 
+    public static bool IsFinished(int level) => MyUtils.GetBool(Level + (level - 1));
+
     protected override void OnCreate()
     {
         for (var i = 0; i < buttons.Length; i++)
-            buttons[i].Interactable |= MyUtils.GetBool(Level + i);
+            buttons[i].Interactable |= IsFinished(i + 1);
 
         Log.Info($"IsNextPressed = {IsNextPressed}");
         loading.Active = IsNextPressed;

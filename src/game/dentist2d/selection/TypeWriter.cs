@@ -1,7 +1,9 @@
+using PocketClinic.Shell;
+
 namespace PocketClinic.Dentist2D;
 
 /// <summary>Types the chosen level's story into the label on its node, letter by letter.</summary>
-public sealed class TypeWriter : Component
+public sealed class TypeWriter : Component, ITypedText
 {
     const float StartDelay = 0.8f;
     const float LetterSeconds = 0.05f;

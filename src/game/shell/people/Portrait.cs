@@ -23,9 +23,9 @@ public static class Portrait
             mood is Mood.Laugh or Mood.Ouch ? null : Eyelids(person),
         };
 
-    /// <summary>An open mouth, to be added to a head and switched on and off while it speaks.</summary>
-    public static Node TalkingMouth(Component speech) =>
-        new("Mouth", at: Mouth) { new Image("People/talk") { Enabled = false }, speech };
+    /// <summary>An open mouth, to be added to a head, that flaps while a text is being typed.</summary>
+    public static Node TalkingMouth(ITypedText speech) =>
+        new("Mouth", at: Mouth) { new Image("People/talk") { Enabled = false }, new CharacterSpeakingAnim { typewriter = speech } };
 
     /// <summary>From the waist up.</summary>
     public static Node Bust(Person person, Node head, Gesture gesture = Gesture.Rest) =>

@@ -1,0 +1,47 @@
+using PocketClinic.Shell;
+
+namespace PocketClinic.Dentist2D;
+
+/// <summary>The check-up: a child on the couch, and a tray with four instruments.</summary>
+public static class CheckUpScene
+{
+    static GameplayCommonManager Level => Scene.Get<GameplayCommonManager>();
+
+    /// <param name="selectionScene">Where the patient was chosen, and where the pause popup leads back to.</param>
+    public static Node Build(Person patient, string selectionScene)
+    {
+        // Whoever the patient is, and whatever was played before, this is level 1.
+        (Constants_Dentist.GP_NO, TwoDdentistSelection.currentLevel_X) = (GameplayCommonManager.LevelNumber, 0);
+
+        var child = CheckUpPatient.Build(patient);
+        var kit = new CheckUpKit();
+        var hearts = Effects.Hearts(CheckUpPatient.Neck, (420, 300));
+        var farewell = new Tweener(TweenProperty.Scale, Vec3.Zero, Vec3.One, 0.3f) { Enabled = false };
+        hearts.With(farewell).Scale = Vec3.Zero;
+        var result = ResultCard.For(patient, next: Unlock + (Action)(() => Level.NextButton()), done: Unlock + (Action)(() => Level.Done()));
+        var pause = Popups.Pause(toLevels: () => Scene.Load(selectionScene));
+        foreach (var wayOut in new[] { "Home", "Levels" })
+            pause.FindChild(wayOut)!.Get<Button>().Clicked += () => Level.OnHomeAnalyticsCall();
+
+        return new("CheckUp")
+        {
+            new GameplayCommonManager { bottomBarTools = new(kit.Pulses) { [5] = farewell }, character1 = child, finalPopup = result },
+            Canvas.Of(
+                [
+                    Ui.Picture("Common/room"),
+                    child,
+                    kit.Root,
+                    hearts,
+                    StoryCard.For(patient),
+                    Popups.PauseButton(),
+                    result,
+                    new Fade_Dentist().Sheet(),
+                    pause,
+                    Popups.Exit(),
+                ]
+            ),
+        };
+    }
+
+    static void Unlock() => Level.UnlockGameplay();
+}
