@@ -3,7 +3,7 @@ using static PocketClinic.Platform.Wait;
 namespace PocketClinic.Dentist2D;
 
 /// <summary>The first instrument: four seconds of fresh air.</summary>
-public sealed class OxygenMaskTool() : Instrument(1, "OxygenMaskCollider", "Common/oxygen", "Common/tray-oxygen")
+public sealed class OxygenMaskTool() : CheckUpTool(1, "OxygenMaskCollider", "Common/oxygen", "Common/tray-oxygen")
 {
     public required Node oxygenParticle;
 

@@ -3,7 +3,7 @@ using static PocketClinic.Platform.Wait;
 namespace PocketClinic.Dentist2D;
 
 /// <summary>The last instrument, the blood-pressure meter: its cuff goes on the arm and the player pumps it up.</summary>
-public sealed class StethoTool() : Instrument(4, "StethoToolCollider", "Common/bp", "Common/tray-bp")
+public sealed class StethoTool() : CheckUpTool(4, "StethoToolCollider", "Common/bp", "Common/tray-bp")
 {
     public const int Pumps = 11;
     public const int NeedleAtRest = -180;

@@ -100,7 +100,7 @@ sealed class CheckUpKit
     }
 
     /// <summary>Puts an instrument into the next slot, and its target on the patient.</summary>
-    Node Lay(Instrument instrument, Vec2 target, Collider2D contact)
+    Node Lay(CheckUpTool instrument, Vec2 target, Collider2D contact)
     {
         var number = Pulses.Count + 1;
         var (slot, pulse) = (Slot(number), Pulses[number] = Tweener.Pulse(1, 1.14f));

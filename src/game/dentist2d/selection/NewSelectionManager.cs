@@ -60,7 +60,6 @@ public sealed class NewSelectionManager : Component
     public void SelectCharacterOfMain(int charIndex)
     {
         Log.Info($"{charIndex}");
-        GameplayMainManager.currentLevelIndex = charIndex;
         Leave(LoadTreatment());
         LevelProgressionEvent(GameplayNames.Story, ProgressionType.Started, charIndex + 2);
     }
@@ -92,8 +91,8 @@ public sealed class NewSelectionManager : Component
         AdBreaks.ShowInterstitial();
         AdBreaks.ShowBigBanner();
         yield return Seconds(2);
-        // The big banner goes too: it would lie over the tray.
-        AdBreaks.SwapToTopBanner();
+        AdBreaks.HideBanner();
+        AdBreaks.ShowTopBanner();
         Scene.Load(SceneNames.Dentist2DTreatment);
     }
 

@@ -10,7 +10,7 @@ public enum Gesture { Rest, Wave, Point, Cheer }
 public static class Portrait
 {
     /// <summary>How far an arm at rest stands off from the body, in degrees.</summary>
-    const float RestingArm = 26;
+    const int RestingArm = 26;
 
     public static Vec2 Mouth => (0, 40);
     public static Vec2 Soles => (0, -636);
@@ -60,7 +60,7 @@ public static class Portrait
             Gesture.Wave => (100, 126, 0.45f),
             Gesture.Point => (84, 92, 0.7f),
             Gesture.Cheer => (104, 124, 0.3f),
-            _ => (RestingArm, RestingArm, 1),
+            _ => (RestingArm, RestingArm, 1f),
         };
         var arm = new Node("Arm", angle: low)
         {

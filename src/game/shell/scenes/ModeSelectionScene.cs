@@ -52,7 +52,7 @@ public static class ModeSelectionScene
                 Ui.Ribbon("Choose a game", (0, 462), scale: 0.82f),
                 previous,
                 next,
-                PageDots(cards),
+                PageDot.Row(cards, CardSpacing, -556),
                 Ui.HomeButton(() => MainmenuManager.GoHome(SceneNames.MainMenu)),
                 SettingsCog.Build(SceneNames.MainMenu),
                 new Fade().Sheet(),
@@ -85,17 +85,4 @@ public static class ModeSelectionScene
                     loopType = LoopType.pingPong,
                 }
             );
-
-    static Node PageDots(Node[] cards) =>
-        new("Pages", (0, -556))
-        {
-            cards.Select(
-                (card, index) =>
-                    new Node("Page", ((index - 1) * 56, 0))
-                    {
-                        Ui.Picture(Palette.Tinted("Ui/dot", Palette.Cream), scale: 0.6f),
-                        Ui.Picture(Palette.Tinted("Ui/dot", Palette.Coral)).With(new PageDot(card, CardSpacing)),
-                    }
-            ),
-        };
 }

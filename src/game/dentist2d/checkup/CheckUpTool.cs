@@ -9,7 +9,7 @@ namespace PocketClinic.Dentist2D;
 /// </summary>
 /// <param name="number">Its turn, from 1 to 4.</param>
 /// <param name="targetTag">The tag of the place on the patient where it attaches.</param>
-public abstract class Instrument(int number, string targetTag, Sprite spriteOfMovableTool, Sprite spriteOfStationaryTool) : PointerTarget
+public abstract class CheckUpTool(int number, string targetTag, Sprite spriteOfMovableTool, Sprite spriteOfStationaryTool) : PointerTarget
 {
     static readonly Vec2 Middle = new(0.5f, 0.5f);
 
