@@ -11,14 +11,20 @@ public static class SceneList
         new(SceneNames.ModeSelection, Shell.ModeSelectionScene.Build),
         // The 2D dentist: selection and check-up
         new(SceneNames.Dentist2DSelection, Dentist2D.LevelSelectionScene.Build),
-        new(SceneNames.Dentist2DCheckUp, () => Dentist2D.CheckUpScene.Build(Shell.Cast.Patients[0], SceneNames.Dentist2DSelection)),
+        new(
+            SceneNames.Dentist2DCheckUp,
+            () => Dentist2D.CheckUpScene.Build(Shell.Cast.Patients[0], SceneNames.Dentist2DSelection)
+        ),
         // The 2D dentist: treatments
         new(SceneNames.Dentist2DTreatment, Dentist2D.TreatmentScene.Build),
         // The 3D dentist
         // Body care
         // The characters
         new(SceneNames.CharacterSelection, MiniGames.CharacterSelectionScene.Build),
-        new(SceneNames.CharacterCheckUp, () => Dentist2D.CheckUpScene.Build(Shell.Cast.SelectedCharacter, SceneNames.CharacterSelection)),
+        new(
+            SceneNames.CharacterCheckUp,
+            () => Dentist2D.CheckUpScene.Build(Shell.Cast.SelectedCharacter, SceneNames.CharacterSelection)
+        ),
         // The mini games
     ];
 }

@@ -9,7 +9,12 @@ namespace PocketClinic.Dentist2D;
 /// </summary>
 /// <param name="number">Its turn, from 1 to 4.</param>
 /// <param name="targetTag">The tag of the place on the patient where it attaches.</param>
-public abstract class CheckUpTool(int number, string targetTag, Sprite spriteOfMovableTool, Sprite spriteOfStationaryTool) : PointerTarget
+public abstract class CheckUpTool(
+    int number,
+    string targetTag,
+    Sprite spriteOfMovableTool,
+    Sprite spriteOfStationaryTool
+) : PointerTarget
 {
     static readonly Vec2 Middle = new(0.5f, 0.5f);
 
@@ -81,7 +86,11 @@ public abstract class CheckUpTool(int number, string targetTag, Sprite spriteOfM
         _soundController = SoundBoards.UseDentist();
         _gameplayCommonManager = Scene.Get<GameplayCommonManager>();
         _setExpression = Scene.Find<SetExpression>();
-        (imgOfTool, _boxCollider2D, _tweenScaleOfTool) = (Node.Get<Image>(), Node.Get<Collider2D>(), Node.Get<Tweener>());
+        (imgOfTool, _boxCollider2D, _tweenScaleOfTool) = (
+            Node.Get<Image>(),
+            Node.Get<Collider2D>(),
+            Node.Get<Tweener>()
+        );
         imgOfTool.Sprite = spriteOfStationaryTool;
         stationartyPos = Node.Position;
         Run(LateRefrenceAssignerE());

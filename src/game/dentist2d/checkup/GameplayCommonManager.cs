@@ -18,7 +18,11 @@ public sealed class GameplayCommonManager : Component
     public required Node character1;
     public required Node finalPopup;
 
-    public static int CurrentLevelForCommon { get => character.Value; set => character.Value = value; }
+    public static int CurrentLevelForCommon
+    {
+        get => character.Value;
+        set => character.Value = value;
+    }
 
     /// <summary>The number of the instrument that may be used now; 5 once the level is done.</summary>
     public int processedTool { get; private set; } = 1;

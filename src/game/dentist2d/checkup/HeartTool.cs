@@ -3,7 +3,8 @@ using static PocketClinic.Platform.Wait;
 namespace PocketClinic.Dentist2D;
 
 /// <summary>The third instrument: it listens to twenty heartbeats while the monitor draws them.</summary>
-public sealed class HeartTool() : CheckUpTool(3, "HeartToolCollider", "Common/heart-machine-2", "Common/tray-heart-machine")
+public sealed class HeartTool()
+    : CheckUpTool(3, "HeartToolCollider", "Common/heart-machine-2", "Common/tray-heart-machine")
 {
     const int Beats = 20;
 

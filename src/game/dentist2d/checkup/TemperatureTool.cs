@@ -3,7 +3,8 @@ using static PocketClinic.Platform.Wait;
 namespace PocketClinic.Dentist2D;
 
 /// <summary>The second instrument: it stays in the mouth while its display counts up.</summary>
-public sealed class TemperatureTool() : CheckUpTool(2, "TemperatureToolCollider", "Common/tempreture", "Common/tray-tempreture")
+public sealed class TemperatureTool()
+    : CheckUpTool(2, "TemperatureToolCollider", "Common/tempreture", "Common/tray-tempreture")
 {
     public required Node temperatureMachine;
 

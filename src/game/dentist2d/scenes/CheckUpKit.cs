@@ -23,7 +23,11 @@ sealed class CheckUpKit
         Thermometer(Mouth + (9, -14));
         HeartMonitor(Chest);
         BloodPressureMeter(UpperArm);
-        Root = new("Instruments") { Ui.Picture("Common/tray", (0, -540)), new[] { machines, slots, work, rings, bar, signs } };
+        Root = new("Instruments")
+        {
+            Ui.Picture("Common/tray", (0, -540)),
+            new[] { machines, slots, work, rings, bar, signs },
+        };
     }
 
     public Node Root { get; }
@@ -91,7 +95,9 @@ sealed class CheckUpKit
                 finishParticle = Sparkles(target),
                 stethoMachine = Machine(CheckUpMachines.BloodPressure(out var needle)),
                 niddleOfStethoMachine = needle,
-                hint4_2 = Sign(new Node("PumpHint", bulb, active: false) { Hints.Ring(size: 176), Hints.Tap((8, -14)) }),
+                hint4_2 = Sign(
+                    new Node("PumpHint", bulb, active: false) { Hints.Ring(size: 176), Hints.Tap((8, -14)) }
+                ),
             },
             target,
             // From the pointer to the cuff, so that bringing either to the ring will do.

@@ -15,15 +15,23 @@ static class CheckUpMachines
     {
         var reading = Ui.Text("50", (34, 6), (132, 92), 68);
         return Machine("Common/tempreture-machine", -53)
-            .With(reading.With(new MachineOfThermometer { txtValue = reading.Get<Label>(), txtValueThermometer = onThermometer }));
+            .With(
+                reading.With(
+                    new MachineOfThermometer { txtValue = reading.Get<Label>(), txtValueThermometer = onThermometer }
+                )
+            );
     }
 
     public static Node Heart() =>
-        Machine("Common/heart-machine-3", 173).With(Ui.Picture("Common/heart-machine-4", (9, 10)).With(new HeartbeatAnimation()));
+        Machine("Common/heart-machine-3", 173)
+            .With(Ui.Picture("Common/heart-machine-4", (9, 10)).With(new HeartbeatAnimation()));
 
     public static Node BloodPressure(out Node needle)
     {
-        needle = new("Needle", (10, -10), angle: StethoTool.NeedleAtRest) { Ui.Picture("Common/bp-needle", angle: NeedleOffset) };
+        needle = new("Needle", (10, -10), angle: StethoTool.NeedleAtRest)
+        {
+            Ui.Picture("Common/bp-needle", angle: NeedleOffset),
+        };
         return Machine("Common/bp-machine", 322).With(needle);
     }
 

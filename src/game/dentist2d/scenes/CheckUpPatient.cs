@@ -20,7 +20,14 @@ static class CheckUpPatient
         var happy = Face(patient, Mood.Happy);
         var pain = Face(patient, Mood.Worried);
         var extreme = Face(patient, Mood.Ouch);
-        happy.FindChild("Face")!.Add(new CharacterExpressionAnim { spriteOfExpression = [patient.Head(Mood.Happy), patient.Head(Mood.Laugh)] });
+        happy
+            .FindChild("Face")!
+            .Add(
+                new CharacterExpressionAnim
+                {
+                    spriteOfExpression = [patient.Head(Mood.Happy), patient.Head(Mood.Laugh)],
+                }
+            );
 
         var throb = Tweener.Pulse(1, 1.03f, 0.2f);
         throb.Enabled = false;
@@ -29,7 +36,16 @@ static class CheckUpPatient
         {
             sway,
             throb,
-            new SetExpression { happyGO = happy, normalGO = normal, painGO = pain, simpleGO = simple, painExtreme = extreme, _tweenBase = throb, _faceRotation = sway },
+            new SetExpression
+            {
+                happyGO = happy,
+                normalGO = normal,
+                painGO = pain,
+                simpleGO = simple,
+                painExtreme = extreme,
+                _tweenBase = throb,
+                _faceRotation = sway,
+            },
             new[] { simple, normal, happy, pain, extreme },
         };
         return new("Patient", Neck, Scale) { DanglingLegs(patient), Portrait.Bust(patient, head) };

@@ -18,28 +18,35 @@ public static class CheckUpScene
         var hearts = Effects.Hearts(CheckUpPatient.Neck, (420, 300));
         var farewell = new Tweener(TweenProperty.Scale, Vec3.Zero, Vec3.One, 0.3f) { Enabled = false };
         hearts.With(farewell).Scale = Vec3.Zero;
-        var result = ResultCard.For(patient, next: Unlock + (Action)(() => Level.NextButton()), done: Unlock + (Action)(() => Level.Done()));
+        var result = ResultCard.For(
+            patient,
+            next: Unlock + (Action)(() => Level.NextButton()),
+            done: Unlock + (Action)(() => Level.Done())
+        );
         var pause = Popups.Pause(toLevels: () => Scene.Load(selectionScene));
         foreach (var wayOut in new[] { "Home", "Levels" })
             pause.FindChild(wayOut)!.Get<Button>().Clicked += () => Level.OnHomeAnalyticsCall();
 
         return new("CheckUp")
         {
-            new GameplayCommonManager { bottomBarTools = new(kit.Pulses) { [5] = farewell }, character1 = child, finalPopup = result },
-            Canvas.Of(
-                [
-                    Ui.Picture("Common/room"),
-                    child,
-                    kit.Root,
-                    hearts,
-                    StoryCard.For(patient),
-                    Popups.PauseButton(),
-                    result,
-                    new Fade_Dentist().Sheet(),
-                    pause,
-                    Popups.Exit(),
-                ]
-            ),
+            new GameplayCommonManager
+            {
+                bottomBarTools = new(kit.Pulses) { [5] = farewell },
+                character1 = child,
+                finalPopup = result,
+            },
+            Canvas.Of([
+                Ui.Picture("Common/room"),
+                child,
+                kit.Root,
+                hearts,
+                StoryCard.For(patient),
+                Popups.PauseButton(),
+                result,
+                new Fade_Dentist().Sheet(),
+                pause,
+                Popups.Exit(),
+            ]),
         };
     }
 

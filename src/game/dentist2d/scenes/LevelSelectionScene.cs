@@ -10,7 +10,17 @@ public static class LevelSelectionScene
     const float CardX = 194;
     const float ArrowsY = -480;
 
-    static readonly Rgba[] colors = [Palette.Teal, Palette.Violet, Palette.Sun, "#5FB0F5", Palette.Pink, Palette.Green, Palette.Coral, "#4FD1B0"];
+    static readonly Rgba[] colors =
+    [
+        Palette.Teal,
+        Palette.Violet,
+        Palette.Sun,
+        "#5FB0F5",
+        Palette.Pink,
+        Palette.Green,
+        Palette.Coral,
+        "#4FD1B0",
+    ];
     static readonly Vec2 plateAt = (0, -262);
 
     static NewSelectionManager Manager => Scene.Get<NewSelectionManager>();
@@ -26,30 +36,37 @@ public static class LevelSelectionScene
         strip.Add(pages);
 
         var loading = LoadingScreen.Build();
-        var manager = new NewSelectionManager { playerParent = strip, levels = cards, loadingGO = loading };
+        var manager = new NewSelectionManager
+        {
+            playerParent = strip,
+            levels = cards,
+            loadingGO = loading,
+        };
         var backward = Ui.RoundButton("Backward", Icons.Left, (-270, ArrowsY), manager.Backward, size: 136);
         var forward = Ui.RoundButton("Forward", Icons.Right, (270, ArrowsY), manager.Forward, size: 136);
         return new("LevelSelection")
         {
             manager,
-            new TwoDdentistSelection { buttons = [.. cards.Skip(1).Select(card => card.Get<Button>())], loading = loading },
+            new TwoDdentistSelection
+            {
+                buttons = [.. cards.Skip(1).Select(card => card.Get<Button>())],
+                loading = loading,
+            },
             new PageArrows(manager, backward.Get<Button>(), forward.Get<Button>()),
-            Canvas.Of(
-                [
-                    Ui.Picture("Selection/waiting-room"),
-                    strip,
-                    Ui.Ribbon("Who is next?", (0, 462), scale: 0.82f),
-                    backward,
-                    forward,
-                    PageDot.Row(pages, PageWidth, ArrowsY),
-                    Ui.BackButton(() => Scene.Get<Pause>().HomeFromSelection()),
-                    SettingsCog.Build(SceneNames.MainMenu),
-                    new Fade_Dentist().Sheet(),
-                    loading,
-                    Popups.Pause(),
-                    Popups.Exit(),
-                ]
-            ),
+            Canvas.Of([
+                Ui.Picture("Selection/waiting-room"),
+                strip,
+                Ui.Ribbon("Who is next?", (0, 462), scale: 0.82f),
+                backward,
+                forward,
+                PageDot.Row(pages, PageWidth, ArrowsY),
+                Ui.BackButton(() => Scene.Get<Pause>().HomeFromSelection()),
+                SettingsCog.Build(SceneNames.MainMenu),
+                new Fade_Dentist().Sheet(),
+                loading,
+                Popups.Pause(),
+                Popups.Exit(),
+            ]),
         };
     }
 
@@ -62,11 +79,20 @@ public static class LevelSelectionScene
         var mood = IsFinished(level) ? Mood.Happy : Mood.Smile;
         return new($"Level{level}", (level % 2 == 1 ? -CardX : CardX, 0))
         {
-            new Button(() => Start(level)) { Size = (370, 640), Offset = (0, -20), Interactable = level == 1, FadedAlpha = 1 },
+            new Button(() => Start(level))
+            {
+                Size = (370, 640),
+                Offset = (0, -20),
+                Interactable = level == 1,
+                FadedAlpha = 1,
+            },
             new Node("Looks")
             {
                 new Image(Palette.Tinted("Selection/card", color)),
-                new Node("Patient", (0, -24), scale: 0.56f) { Portrait.Bust(patient, Portrait.Nodding(Portrait.Head(patient, mood))) },
+                new Node("Patient", (0, -24), scale: 0.56f)
+                {
+                    Portrait.Bust(patient, Portrait.Nodding(Portrait.Head(patient, mood))),
+                },
                 NamePlate(level, color),
                 Stories.Medal(level, (112, -150)),
                 IsFinished(level) ? Ui.Picture("Ui/done", (136, 246), 1.15f) : null,

@@ -18,7 +18,8 @@ static class ResultCard
                 Star((130, -168), 0.95f, -14, delay: 0.8f),
                 Star((0, -150), 1.25f, 0, delay: 0.6f),
                 Ui.RoundButton("Done", Icons.Tick, (-212, -334), done, size: 136),
-                Ui.WideButton("Next", "Next", Icons.Next, (84, -336), next, width: 380, height: 140).With(Tweener.Pulse(to: 1.05f))
+                Ui.WideButton("Next", "Next", Icons.Next, (84, -336), next, width: 380, height: 140)
+                    .With(Tweener.Pulse(to: 1.05f))
             )
             .With(Effects.ConfettiRain(), Effects.Confetti((0, -100)));
 
@@ -30,10 +31,14 @@ static class ResultCard
             {
                 new Clip(window - (6, 6), radius: 41),
                 Effects.Rays((0, 20), 800, Rgba.White),
-                new Node("Patient", (0, -84), scale: 0.62f) { Portrait.Bust(patient, Portrait.Nodding(Portrait.Head(patient, Mood.Happy)), Gesture.Cheer) },
+                new Node("Patient", (0, -84), scale: 0.62f)
+                {
+                    Portrait.Bust(patient, Portrait.Nodding(Portrait.Head(patient, Mood.Happy)), Gesture.Cheer),
+                },
                 Effects.Twinkle((0, 60), (540, 360)),
             },
         };
 
-    static Node Star(Vec2 at, float scale, float angle, float delay) => Ui.Picture("Ui/star", at, scale, angle).With(new PopIn(delay));
+    static Node Star(Vec2 at, float scale, float angle, float delay) =>
+        Ui.Picture("Ui/star", at, scale, angle).With(new PopIn(delay));
 }

@@ -15,14 +15,18 @@ static class StoryCard
         var onward = Ui.RoundButton("Continue", Icons.Play, (290, -500), () => SlideAway(card), Palette.Green, 170)
             .With(new PopIn())
             .With(Hints.Tap((20, -24)));
-        var typewriter = text.Add(new TypeWriter { stories = [.. Stories.All.Select(story => story.Text)], continueButton = onward });
+        var typewriter = text.Add(
+            new TypeWriter { stories = [.. Stories.All.Select(story => story.Text)], continueButton = onward }
+        );
         var head = Portrait.Head(patient).With(Portrait.TalkingMouth(typewriter));
 
         return card.With(
             Ui.Picture("Selection/waiting-room"),
             new Node("Patient", (-90, -172), scale: 0.62f) { Portrait.Standing(patient, head, Gesture.Wave) },
             Ui.Ribbon(patient.Name, (0, 474), scale: 0.7f),
-            Ui.SpeechBubble((750, 280), (0, 258)).With(new PopIn(delay: 0.4f)).With(Stories.Medal(Constants_Dentist.GP_NO, (-276, 22)), text),
+            Ui.SpeechBubble((750, 280), (0, 258))
+                .With(new PopIn(delay: 0.4f))
+                .With(Stories.Medal(Constants_Dentist.GP_NO, (-276, 22)), text),
             onward
         );
     }

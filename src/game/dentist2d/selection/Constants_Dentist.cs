@@ -6,5 +6,9 @@ public static class Constants_Dentist
     static readonly PerRun<int> levelNumber = new(() => 1);
 
     /// <summary>The number, 1 to 8, of the level that was chosen last.</summary>
-    public static int GP_NO { get => levelNumber.Value; set => levelNumber.Value = value; }
+    public static int GP_NO
+    {
+        get => levelNumber.Value;
+        set => levelNumber.Value = value;
+    }
 }

@@ -60,6 +60,7 @@ public sealed class NewSelectionManager : Component
     public void SelectCharacterOfMain(int charIndex)
     {
         Log.Info($"{charIndex}");
+        GameplayMainManager.currentLevelIndex = charIndex;
         Leave(LoadTreatment());
         LevelProgressionEvent(GameplayNames.Story, ProgressionType.Started, charIndex + 2);
     }

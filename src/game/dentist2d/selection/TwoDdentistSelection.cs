@@ -17,9 +17,17 @@ public sealed class TwoDdentistSelection : Component
     public required Node loading;
 
     /// <summary>The chosen level's number minus one.</summary>
-    public static int currentLevel_X { get => chosen.Value; set => chosen.Value = value; }
+    public static int currentLevel_X
+    {
+        get => chosen.Value;
+        set => chosen.Value = value;
+    }
 
-    public static bool IsNextPressed { get => nextPressed.Value; set => nextPressed.Value = value; }
+    public static bool IsNextPressed
+    {
+        get => nextPressed.Value;
+        set => nextPressed.Value = value;
+    }
 
     public static bool IsFinished(int level) => MyUtils.GetBool(Level + (level - 1));
 

@@ -25,20 +25,28 @@ public static class CharacterSelectionScene
 
         return new("CharacterSelection")
         {
-            new SelectionManager { EmmaGO = emma, MarrieGO = marrie, MasonGO = mason, JasonGO = jason, characters = characters, emmaLock = emmaLock, marrieLock = marrieLock, jasonLock = jasonLock },
-            Canvas.Of(
-                [
-                    Ui.Picture("Characters/garden"),
-                    .. characters,
-                    Ui.Ribbon("Choose a friend", (0, 462), scale: 0.82f),
-                    Ui.HomeButton(() => MainmenuManager.GoHome(SceneNames.MainMenu)),
-                    emmaLock.PopUp,
-                    marrieLock.PopUp,
-                    jasonLock.PopUp,
-                    new Fade().Sheet(),
-                    Popups.Exit(),
-                ]
-            ),
+            new SelectionManager
+            {
+                EmmaGO = emma,
+                MarrieGO = marrie,
+                MasonGO = mason,
+                JasonGO = jason,
+                characters = characters,
+                emmaLock = emmaLock,
+                marrieLock = marrieLock,
+                jasonLock = jasonLock,
+            },
+            Canvas.Of([
+                Ui.Picture("Characters/garden"),
+                .. characters,
+                Ui.Ribbon("Choose a friend", (0, 462), scale: 0.82f),
+                Ui.HomeButton(() => MainmenuManager.GoHome(SceneNames.MainMenu)),
+                emmaLock.PopUp,
+                marrieLock.PopUp,
+                jasonLock.PopUp,
+                new Fade().Sheet(),
+                Popups.Exit(),
+            ]),
         };
     }
 
@@ -52,10 +60,22 @@ public static class CharacterSelectionScene
         return new(person.Name, outside, active: false)
         {
             new Button(chosen) { Size = (330, 470) },
-            new Tweener(TweenProperty.Position, outside, at, WalkSeconds) { Ease = Ease.easeOutSine, Finished = () => skip.Enabled = false },
+            new Tweener(TweenProperty.Position, outside, at, WalkSeconds)
+            {
+                Ease = Ease.easeOutSine,
+                Finished = () => skip.Enabled = false,
+            },
             available ? Effects.Glow((0, 30), 440) : null,
-            new Node("Skip") { skip, new Node("Child", (0, 62), scale: 0.37f) { Portrait.Standing(person, head, available ? Gesture.Wave : Gesture.Rest) } },
-            Ui.Plate((230, 76), (0, -218), available ? Palette.Green : Palette.Grey).With(Ui.Title(person.Name, (0, 3), 42, 190)),
+            new Node("Skip")
+            {
+                skip,
+                new Node("Child", (0, 62), scale: 0.37f)
+                {
+                    Portrait.Standing(person, head, available ? Gesture.Wave : Gesture.Rest),
+                },
+            },
+            Ui.Plate((230, 76), (0, -218), available ? Palette.Green : Palette.Grey)
+                .With(Ui.Title(person.Name, (0, 3), 42, 190)),
             characterLock?.Badge,
         };
     }
@@ -83,8 +103,22 @@ public static class CharacterSelectionScene
             Hints.Arrow((-12, 90), (12, 0)),
             new Node("Prize", (150, 26), scale: 0.42f) { Portrait.Nodding(Portrait.Head(person, Mood.Happy)) },
             Ui.Text($"Win this game and {person.Name} will visit the clinic.", (0, -76), (480, 90), 32),
-            Ui.WideButton("Play", "Play", Icons.Play, (76, -206), () => Scene.Get<PopupParent>().PlayButton(gameScene), width: 330).With(Tweener.Pulse(to: 1.05f)),
-            Ui.RoundButton("Close", Icons.Cross, (-186, -204), () => Scene.Get<PopupParent>().CloseButton(), Palette.Coral)
+            Ui.WideButton(
+                    "Play",
+                    "Play",
+                    Icons.Play,
+                    (76, -206),
+                    () => Scene.Get<PopupParent>().PlayButton(gameScene),
+                    width: 330
+                )
+                .With(Tweener.Pulse(to: 1.05f)),
+            Ui.RoundButton(
+                "Close",
+                Icons.Cross,
+                (-186, -204),
+                () => Scene.Get<PopupParent>().CloseButton(),
+                Palette.Coral
+            )
         );
         frame.Scale = Vec3.Zero;
         var popup = Ui.Popup($"{person.Name}Panel", frame);

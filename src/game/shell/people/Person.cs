@@ -1,15 +1,64 @@
 namespace PocketClinic.Shell;
 
-public enum HairStyle { Buns, Curls, Bob, Spiky, Braids, Swoop, Pigtails, Short, Long, Puff, Ponytail }
+public enum HairStyle
+{
+    Buns,
+    Curls,
+    Bob,
+    Spiky,
+    Braids,
+    Swoop,
+    Pigtails,
+    Short,
+    Long,
+    Puff,
+    Ponytail,
+}
 
-public enum Accessory { None, Bows, Flower, Freckles, Band, Glasses, Cap, Nurse }
+public enum Accessory
+{
+    None,
+    Bows,
+    Flower,
+    Freckles,
+    Band,
+    Glasses,
+    Cap,
+    Nurse,
+}
 
-public enum Outfit { Collar, Hoodie, Stripes, Tee, Dungarees, Scrubs }
+public enum Outfit
+{
+    Collar,
+    Hoodie,
+    Stripes,
+    Tee,
+    Dungarees,
+    Scrubs,
+}
 
-public enum Mood { Smile, Happy, Laugh, Calm, Worried, Sad, Ouch, Wow }
+public enum Mood
+{
+    Smile,
+    Happy,
+    Laugh,
+    Calm,
+    Worried,
+    Sad,
+    Ouch,
+    Wow,
+}
 
 /// <summary>Somebody's name and looks: the options of the drawings in assets/People.</summary>
-public sealed record Person(string Name, Rgba Skin, HairStyle Hair, Rgba HairColor, Rgba Eyes, Outfit Outfit, Rgba Shirt)
+public sealed record Person(
+    string Name,
+    Rgba Skin,
+    HairStyle Hair,
+    Rgba HairColor,
+    Rgba Eyes,
+    Outfit Outfit,
+    Rgba Shirt
+)
 {
     public bool Lashes { get; init; }
     public Accessory Extra { get; init; }

@@ -1,7 +1,13 @@
 namespace PocketClinic.Shell;
 
 /// <summary>What a person does with the arms.</summary>
-public enum Gesture { Rest, Wave, Point, Cheer }
+public enum Gesture
+{
+    Rest,
+    Wave,
+    Point,
+    Cheer,
+}
 
 /// <summary>
 /// Puts people together. Every piece has its origin at the neck: the hair reaches 500 above it, the waist lies 360 and
@@ -25,7 +31,11 @@ public static class Portrait
 
     /// <summary>An open mouth, to be added to a head, that flaps while a text is being typed.</summary>
     public static Node TalkingMouth(ITypedText speech) =>
-        new("Mouth", at: Mouth) { new Image("People/talk") { Enabled = false }, new CharacterSpeakingAnim { typewriter = speech } };
+        new("Mouth", at: Mouth)
+        {
+            new Image("People/talk") { Enabled = false },
+            new CharacterSpeakingAnim { typewriter = speech },
+        };
 
     /// <summary>From the waist up.</summary>
     public static Node Bust(Person person, Node head, Gesture gesture = Gesture.Rest) =>
@@ -51,7 +61,11 @@ public static class Portrait
     public static Node Nodding(Node head) => new("Neck") { Tweener.Sway(2.5f, Dice.Between(1.4f, 2f)), head };
 
     static Node Eyelids(Person person) =>
-        new("Eyelids", at: (0, 158)) { new Image(person.Dress("People/blink")) { Enabled = false }, new EyeBlinkCanvas() };
+        new("Eyelids", at: (0, 158))
+        {
+            new Image(person.Dress("People/blink")) { Enabled = false },
+            new EyeBlinkCanvas(),
+        };
 
     static Node Arm(Person person, int side, Gesture gesture)
     {
