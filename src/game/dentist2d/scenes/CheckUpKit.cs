@@ -9,9 +9,10 @@ sealed class CheckUpKit
     const float TrayY = -548;
     const float SlotSpacing = 186;
 
+    readonly Coach coach = new();
+
     // The layers, from the back to the front.
     readonly Node machines = new("Machines");
-    readonly Node slots = new("Slots");
     readonly Node work = new("Work");
     readonly Node rings = new("Rings");
     readonly Node bar = new("Bar");
@@ -19,14 +20,15 @@ sealed class CheckUpKit
 
     public CheckUpKit()
     {
-        OxygenMask(Mouth + (0, 6));
-        Thermometer(Mouth + (9, -14));
+        OxygenMask(Lips + (0, 6));
+        Thermometer(Lips + (9, -14));
         HeartMonitor(Chest);
         BloodPressureMeter(UpperArm);
         Root = new("Instruments")
         {
             Ui.Picture("Common/tray", (0, -540)),
-            new[] { machines, slots, work, rings, bar, signs },
+            new[] { machines, coach.Glows, work, rings, bar, signs, coach.Hands },
+            coach,
         };
     }
 
@@ -111,14 +113,11 @@ sealed class CheckUpKit
         var number = Pulses.Count + 1;
         var (slot, pulse) = (Slot(number), Pulses[number] = Tweener.Pulse(1, 1.14f));
         (pulse.Enabled, contact.Enabled) = (number == 1, false);
-        work.Add(new Node("Target", target, tag: instrument.TargetTag) { Collider2D.Circle(44) });
-
-        var glow = Effects.Glow(slot, 290);
-        var tick = Sign(Ui.Picture("Ui/done", slot + (58, -46), 0.75f).With(new PopIn()));
-        slots.With(glow).Add(new SlotSigns(instrument, [glow, Sign(Hints.Drag(slot, target))], tick));
-
         var node = new Node(instrument.GetType().Name, slot) { new Image(), pulse, new Body2D(), contact, instrument };
         bar.Add(node);
+        var place = Into(work, new("Target", target, tag: instrument.TargetTag) { Collider2D.Circle(44) });
+        coach.Drag(node, () => instrument.IsWaiting, place);
+        Sign(coach.When(() => instrument.IsFinished, Ui.Picture("Ui/done", slot + (58, -46), 0.75f).With(new PopIn())));
         return node;
     }
 

@@ -9,7 +9,7 @@ static class CheckUpPatient
 
     // Places on the canvas.
     public static Vec2 Neck => (60, 70);
-    public static Vec2 Mouth => Neck + Portrait.Mouth * Scale;
+    public static Vec2 Lips => Neck + Portrait.Mouth * Scale;
     public static Vec2 Chest => Neck + (24, -140);
     public static Vec2 UpperArm => Neck + (-128, -190);
 

@@ -12,7 +12,7 @@ static class Stories
         ("I bumped my tooth playing ball. I will be brave while you mend it!", "Gameplay/Trouble/newTooth"),
         ("I chewed my pencil, and now my mouth feels prickly. Please take a look!", "Gameplay/Trouble/splinter"),
         ("Today I get my braces! Will you put them on for me?", "Gameplay/Trouble/braces"),
-        ("It is picture day tomorrow. Can you make my teeth sparkle?", "Gameplay/Trouble/stain"),
+        ("My teeth are all sticky, and it is picture day! Can you make them sparkle?", "Gameplay/Trouble/stain"),
     ];
 
     /// <summary>The picture of a level's trouble on a round plate, about 130 across.</summary>
