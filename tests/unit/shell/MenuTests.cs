@@ -86,6 +86,17 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
+    public void ADragOverTheExitPopupTurnsNoPage()
+    {
+        var carousel = OpenCarousel();
+        Scene.Get<Exit>().ExitClicked();
+        game.Seconds(0.3f);
+        game.Press((100, 0));
+        game.MoveTo((-100, 0));
+        Assert.Equal(0, carousel.currentModeSelected);
+    }
+
+    [Fact]
     public void PagingDuringTheSlideInLeavesOnlyTheChosenCardInFront()
     {
         var carousel = OpenCarousel();
