@@ -8,13 +8,13 @@ sealed class TreatmentJourneys : IJourneys
     /// <summary>What is done in each level, from level 2 on.</summary>
     public static IReadOnlyList<Action<Player>[]> Steps { get; } =
     [
-        [TrayToolSteps.PickLeaves],
-        [TrayToolSteps.ReplaceTooth],
+        [ChainSteps.MendGum, TrayToolSteps.PickLeaves],
+        [TrayToolSteps.ReplaceTooth, CloseUpSteps.MakePaste, CloseUpSteps.Brush, CloseUpSteps.FillCavity],
         [TrayToolSteps.Spray, TrayToolSteps.ScaleStains],
-        [TrayToolSteps.DrainSwellings],
-        [TrayToolSteps.PickSplinters],
+        [TrayToolSteps.DrainSwellings, CloseUpSteps.SolvePuzzle],
+        [CloseUpSteps.SquashGerms, TrayToolSteps.PickSplinters],
         [TrayToolSteps.FitBraces],
-        [],
+        [ChainSteps.CleanDirt],
     ];
 
     public IEnumerable<Journey> Journeys =>

@@ -13,6 +13,9 @@ public sealed class TeethYellowness : Component
     public required Particles bubbleParticle;
     public required Node finishParticle;
 
+    /// <summary>Tells the scene of each stroke that counts.</summary>
+    public Action? Rubbed { get; set; }
+
     public int collisionCount { get; private set; }
     public bool isFinished => collisionCount >= Strokes;
 
@@ -23,6 +26,7 @@ public sealed class TeethYellowness : Component
         collisionCount++;
         Node.Get<Image>().Alpha = isFinished ? 0 : 1 - collisionCount * FadePerStroke;
         bubbleParticle.Play();
+        Rubbed?.Invoke();
         if (isFinished)
             Run(TeethCleanE());
     }
@@ -40,6 +44,7 @@ public sealed class TeethYellowness : Component
         finishParticle.Active = true;
         yield return Seconds(2);
         finishParticle.Active = false;
+        bubbleParticle.Stop();
         Node.Destroy();
     }
 }

@@ -10,7 +10,9 @@ public sealed class TeethFillingAnim : Component
     public required Node parentInnveViewTeeth;
 
     /// <summary>The close-up's dimmer, its framed picture and its tray of remedies.</summary>
-    public required Node transparent, popupParent, trayParent;
+    public required Node transparent,
+        popupParent,
+        trayParent;
 
     /// <summary>The decay that is seen in the mouth.</summary>
     public required Node teethHole;

@@ -13,7 +13,8 @@ public sealed class TeethHoleRemoveTool() : TrayTool(4)
     static readonly Vec3[] offsets = [(87, -183), (60, -242)];
 
     /// <summary>The close-ups of the cavities named "1" and "2".</summary>
-    public required Node leftInnerViewTeeth, rightInnerViewTeeth;
+    public required Node leftInnerViewTeeth,
+        rightInnerViewTeeth;
 
     /// <summary>The look: 0 or 1.</summary>
     public int random { get; private set; }

@@ -9,7 +9,8 @@ public sealed class YellowDirtTool() : DirtTool(TargetTag, onSpot: (137, -58))
     const int Flashes = 10;
 
     /// <summary>The laser with its beam off and on.</summary>
-    public required Sprite sprite1, sprite2;
+    public required Sprite sprite1,
+        sprite2;
 
     /// <summary>The decoy, which is not needed once the laser has been tried.</summary>
     public ChainTool? myPartner;

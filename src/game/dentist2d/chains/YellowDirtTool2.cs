@@ -6,7 +6,8 @@ namespace PocketClinic.Dentist2D;
 public sealed class YellowDirtTool2() : DirtTool(YellowDirtTool.TargetTag, onSpot: (130, -82))
 {
     /// <summary>The blade's half and the handle's half.</summary>
-    public required Node part1, part2;
+    public required Node part1,
+        part2;
 
     /// <summary>The laser.</summary>
     public required ChainTool myPartner;

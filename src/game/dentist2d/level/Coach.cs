@@ -28,6 +28,12 @@ public sealed class Coach : Component
     public void Drag(Node tool, Func<bool> waiting, params Node[] targets)
     {
         Glow(tool, () => waiting() && FirstToDo(targets) is not null);
+        Lead(tool, waiting, targets);
+    }
+
+    /// <summary>The ring and the hand of <see cref="Drag(HandTool, Node[])"/>, without the glow.</summary>
+    public void Lead(Node tool, Func<bool> waiting, params Node[] targets)
+    {
         foreach (var target in targets)
             Hands.Add(
                 When(

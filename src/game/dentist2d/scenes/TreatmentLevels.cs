@@ -12,12 +12,12 @@ public static class TreatmentLevels
 {
     public static IReadOnlyList<TreatmentLevel> All { get; } =
     [
-        new(1, 2, "A sore gum", LeafTreatment.Build) { FirstOnTray = 0 },
-        new(2, 5, "Too many sweets", PliersTreatment.Build),
+        new(1, 2, "A sore gum", GumTreatment.Build, LeafTreatment.Build) { FirstOnTray = 0 },
+        new(2, 5, "Too many sweets", PliersTreatment.Build, BrushTreatment.Build, CavityTreatment.Build),
         new(5, 7, "Stinky breath", SprayTreatment.Build, ScalerTreatment.Build),
-        new(7, 9, "A broken tooth", SyringeTreatment.Build),
-        new(9, 11, "Germs and splinters", SplinterTreatment.Build),
+        new(7, 9, "A broken tooth", SyringeTreatment.Build, PuzzleTreatment.Build),
+        new(9, 11, "Germs and splinters", TongueTreatment.Build, SplinterTreatment.Build),
         new(11, 13, "Wonky teeth", BracesTreatment.Build),
-        new(13, 13, "Sticky gunk"),
+        new(13, 13, "Sticky gunk", DirtTreatment.Build),
     ];
 }

@@ -1,0 +1,44 @@
+using PocketClinic.Shell;
+
+namespace PocketClinic.Dentist2D;
+
+/// <summary>What the treatments that are played in a close-up have in common.</summary>
+static class CloseUp
+{
+    /// <summary>A framed picture that grows as its close-up opens.</summary>
+    public static Node Frame(Sprite picture, Vec2 at, params IEnumerable<Node> content) =>
+        new("Frame", at, scale: 0)
+        {
+            new Image(picture),
+            new Tweener(TweenProperty.Scale, Vec3.Zero, Vec3.One, 0.45f) { Ease = Ease.easeOutCubic },
+            content,
+        };
+
+    /// <summary>Moves a node in from out of view when it is first shown.</summary>
+    public static Node SlidingIn(this Node node, Vec3 from) =>
+        node.With(
+            new Tweener(TweenProperty.Position, node.Position + from, node.Position, 0.5f) { Ease = Ease.easeOutCubic }
+        );
+
+    /// <summary>The node of a piece that is dragged to its place.</summary>
+    public static Node Piece(string name, LoosePiece piece, Sprite picture, Vec2 at) =>
+        new(name, at) { new Image(picture), new Body2D(), Collider2D.Circle(40), piece };
+
+    /// <summary>A hand that shows a drag, for as long as it is due and the player holds nothing.</summary>
+    public static Node Hand(this Coach coach, Node from, Node to, Func<bool> due) =>
+        coach.When(() => !Pointer.Held && due(), Hints.Drag(from, () => to));
+
+    /// <summary>A contact area with a body, for a chain tool, and the pulse that it has while it is awake.</summary>
+    public static Node ChainNode(ChainTool tool, Vec3 at, Rect contact)
+    {
+        var pulse = Tweener.Pulse(to: 1.08f);
+        pulse.Enabled = false;
+        return new(tool.GetType().Name, at)
+        {
+            pulse,
+            new Body2D(),
+            new Collider2D(contact.Size, contact.Centre) { Enabled = false },
+            tool,
+        };
+    }
+}
