@@ -24,14 +24,7 @@ sealed class TreatmentJourneys : IJourneys
 
     /// <summary>A journey of a player who has finished the levels before this one.</summary>
     public static Journey Of(string name, int level, Action<Player> play) =>
-        new(name, play)
-        {
-            Progress = stored =>
-            {
-                for (var done = 0; done < level - 1; done++)
-                    stored.Set(TwoDdentistSelection.Level + done, 1);
-            },
-        };
+        new(name, play) { Progress = CheckUpSteps.Reached(level) };
 
     public static void Treat(Player player, int level)
     {
@@ -41,7 +34,8 @@ sealed class TreatmentJourneys : IJourneys
 
     static void Play(Player player, int level)
     {
-        player.OpenTreatment(level);
+        player.Open2DLevel(level);
+        player.Wait(1);
         player.Shot("trouble");
         player.GiveOxygen();
         player.SuckWater();

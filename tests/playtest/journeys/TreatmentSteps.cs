@@ -5,19 +5,20 @@ namespace PocketClinic.Playtest;
 /// <summary>What all the 2D treatment levels have in common: the way in and out, and the handling of a tool.</summary>
 static class TreatmentSteps
 {
-    public static void OpenTreatment(this Player player, int level)
-    {
-        player.ToMainMenu();
-        (GameplayMainManager.currentLevelIndex, TwoDdentistSelection.currentLevel_X) = (level - 2, level - 1);
-        Scene.Load(SceneNames.Dentist2DTreatment);
-        player.Wait(3);
-    }
-
+    /// <summary>Admires the result, and goes back to the levels by Done.</summary>
     public static void FinishTreatment(this Player player, int level)
     {
         player.See("FinalDonePopUp");
         player.Wait(1.2f);
         player.Shot("sparkling");
+        player.See("Grin");
+        player.Wait(0.8f);
+        player.Shot("smile");
+        player.See("Result");
+        player.Wait(1.4f);
+        player.Shot("result");
+        player.Click("Done");
+        player.WaitForScene(SceneNames.Dentist2DSelection);
         player.Expect(Preferences.GetInt(TwoDdentistSelection.Level + (level - 1)) == 1, "the next level stays locked");
     }
 

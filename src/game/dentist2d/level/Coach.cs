@@ -38,7 +38,11 @@ public sealed class Coach : Component
             Hands.Add(
                 When(
                     () => tool.IsLive && waiting() && FirstToDo(targets) == target,
-                    new Node("Lead") { Hints.Ring(target.Position.XY), Hints.Drag(tool, () => target) }
+                    new Node("Lead")
+                    {
+                        Hints.Ring(target.Position.XY, RingAround(target)),
+                        Hints.Drag(tool, () => target),
+                    }
                 )
             );
     }
@@ -50,6 +54,8 @@ public sealed class Coach : Component
     /// <summary>A target is still to do for as long as its contact area is on.</summary>
     public static Node? FirstToDo(Node[] targets) =>
         Array.Find(targets, static target => target.Find<Collider2D>() is { IsRunning: true });
+
+    static float RingAround(Node target) => MathF.Max(128, target.Get<Collider2D>().Size.X * 2);
 
     protected override void LateUpdate()
     {

@@ -17,7 +17,8 @@ public sealed class PatientFace : Component
         resting,
         laughing,
         glad;
-    readonly Image lids;
+    readonly Image head,
+        lids;
     readonly Node openEyes,
         irises;
 
@@ -34,13 +35,13 @@ public sealed class PatientFace : Component
 
         (worried, blinking, wincing) = (Lids("open", "worried"), Lids("shut", "worried"), Lids("squeezed", "worried"));
         (glad, resting, laughing) = (Lids("open", "raised"), Lids("shut", "raised"), Lids("laughing", "raised"));
-        lids = new(worried);
+        (head, lids) = (new(patient.Dress("Gameplay/Face/head")), new(worried));
         irises = Ui.Picture(patient.Dress("Gameplay/Face/irises"));
         openEyes = Ui.Picture("Gameplay/Face/whites", Eyes).With(irises);
         _ = new Node("Patient")
         {
             this,
-            Ui.Picture(patient.Dress("Gameplay/Face/head"), (0, 30)),
+            new Node("Head", (0, 30)) { head },
             openEyes,
             new Node("Lids", (0, 226)) { lids },
         };
@@ -55,6 +56,14 @@ public sealed class PatientFace : Component
     public required Func<bool> IsResting { get; init; }
 
     bool IsCured => Level.finalDonePopUp.Active;
+
+    /// <summary>Closes the jaw, and laughs.</summary>
+    public void Smile(Node grin)
+    {
+        head.Sprite = head.Sprite!.With("jaw", "shut");
+        Node.Add(grin);
+        React(laughing, ReliefSeconds);
+    }
 
     protected override void OnFirstFrame() => lastTurn = Level.currentSelectedTool;
 

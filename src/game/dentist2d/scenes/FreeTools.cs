@@ -12,18 +12,22 @@ sealed class FreeTools
     /// <summary>Where the suction tool's nozzle dips into the water.</summary>
     static readonly Vec2 Pool = (70, -170);
 
-    readonly Node oxygen = Effects.Bubbles(Nose, (150, 50), rate: 12, active: false);
+    readonly Node oxygen = Effects.Bubbles(Nose - (0, 50), (220, 40), rate: 8, active: false);
+
+    readonly FreeTool cylinder,
+        suction;
 
     public FreeTools(Surgery surgery)
     {
-        Cups.Add(Cylinder(surgery));
-        Cups.Add(Suction(surgery));
+        Cups.Add([Cylinder(surgery), Suction(surgery)]);
+        (cylinder, suction) = (Cups.FindBelow<CylinderOxygenTool>()!, Cups.FindBelow<WaterMouthTool>()!);
         surgery.Glitter.Add(oxygen);
         surgery.Cured += () => surgery.Mouth.Water.Active = false;
     }
 
     public Node Cups { get; } = new("FreeTools");
     public Node Work { get; } = new("FreeToolWork");
+    public bool InUse => cylinder.isBegin || suction.isBegin;
     public bool OxygenFlows => oxygen.Active;
 
     Node Cylinder(Surgery surgery)

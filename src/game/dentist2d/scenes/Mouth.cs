@@ -9,7 +9,7 @@ public sealed class Mouth
     public static readonly Vec2 Tongue = (0, -170);
 
     /// <summary>The teeth before the treatment.</summary>
-    static readonly Rgba Dull = "#FFF3D6";
+    static readonly Rgba Dull = "#FFFAE2";
 
     // The left half of each row, from the back tooth to the front one; the right half is its mirror image.
     static readonly Tooth[] UpperLeft =

@@ -31,6 +31,9 @@ public sealed class Surgery
     public Node Glitter { get; } = new("Glitter");
     public Node Popups { get; } = new("Popups");
 
+    /// <summary>Whether the patient leaves with braces on.</summary>
+    public bool FitsBraces { get; set; }
+
     /// <summary>What is to happen when the level is done.</summary>
     public Action? Cured { get; set; }
 

@@ -5,8 +5,7 @@ namespace PocketClinic.Dentist2D;
 /// <summary>The surgery in which levels 2 to 8 are played: a patient who opens wide, and a tray of tools.</summary>
 public static class TreatmentScene
 {
-    /// <summary>How long the sparkling mouth is admired before the result card covers it.</summary>
-    const float AdmiringSeconds = 2.8f;
+    const float CaptionSeconds = 3;
 
     public static Node Build()
     {
@@ -19,7 +18,8 @@ public static class TreatmentScene
         var patient = Cast.Patients[number - 1];
         var mouth = new Mouth();
         Node[] bars = [new("Bar1"), new("Bar2"), new("Bar3"), new("BarNew")];
-        var level = Controller(mouth, bars);
+        var caption = Ui.Ribbon("", (0, 470), Palette.Teal, scale: 0.8f).With(new PopIn());
+        var level = Controller(mouth, bars, caption.FindBelow<Label>()!);
         var surgery = new Surgery
         {
             Level = level,
@@ -38,7 +38,9 @@ public static class TreatmentScene
             IsBeingTreated = () => surgery.Work.Children.Count > 0,
             IsResting = () => freeTools.OxygenFlows,
         };
-        level.checkBeforeSplit.Add(level.finalDonePopUp);
+        var story = StoryCard.For(patient);
+        level.checkBeforeSplit.AddRange(story, level.finalDonePopUp);
+        caption.Add(new WhenShown(() => PopIn.Out(caption), CaptionSeconds));
         return Canvas.Of([
             new Node("GameplayMainManager") { level, surgery.Coach, new SmartAd() },
             Ui.Picture("Gameplay/Surgery/room"),
@@ -56,18 +58,21 @@ public static class TreatmentScene
             surgery.Work,
             freeTools.Work,
             surgery.Glitter,
-            surgery.Coach.Hands,
+            surgery.Coach.When(() => !freeTools.InUse, surgery.Coach.Hands),
+            surgery.Coach.When(() => story.IsDestroyed, new Node("Caption") { caption }),
             level.WaterSplash.Node,
             surgery.Popups,
-            level.finalPopup.With(Celebration()),
+            level.finalPopup.With(Finale.Celebration()),
+            story,
             Popups.PauseButton(),
-            level.finalDonePopUp.With(Result(surgery, patient)),
+            level.finalDonePopUp.With(Finale.Result(surgery, face, patient)),
+            new Fade_Dentist().Sheet(),
             PausePopup(level),
             Popups.Exit(),
         ]);
     }
 
-    static GameplayMainManager Controller(Mouth mouth, Node[] bars)
+    static GameplayMainManager Controller(Mouth mouth, Node[] bars, Label description)
     {
         var splash = new Node("WaterSplash", Mouth.Centre, scale: 0)
         {
@@ -78,7 +83,7 @@ public static class TreatmentScene
             levelsStartIndexes = [.. TreatmentLevels.All.Select(row => row.Start)],
             levelsEndIndexes = [.. TreatmentLevels.All.Select(row => row.End)],
             _descriptions = [.. TreatmentLevels.All.Select(row => row.Description)],
-            _startingDescription = Ui.Title("").Get<Label>(),
+            _startingDescription = description,
             bar1 = bars[0],
             bar2 = bars[1],
             bar3 = bars[2],
@@ -93,37 +98,6 @@ public static class TreatmentScene
             WaterSplash = splash.Get<Image>(),
             _splashWaterSound = splash.Add(new SoundSource(SurgerySounds.Splash)),
         };
-    }
-
-    static Node Celebration() =>
-        new("Celebration")
-        {
-            Effects.Hearts((-300, 120), (80, 80)),
-            Effects.Hearts((300, 120), (80, 80)),
-            Effects.Confetti((0, -560)),
-        };
-
-    static Node Result(Surgery surgery, Person patient)
-    {
-        var level = surgery.Level;
-        var card = Ui.Popup(
-            "Card",
-            patient.Name,
-            (600, 400),
-            Ui.WideButton("Next", "Next", Icons.Next, (0, 40), Unlocking(level.NextButton)),
-            Ui.WideButton("Done", "Done", Icons.Tick, (0, -100), Unlocking(level.DoneButtonMethod))
-        );
-        return new("Result")
-        {
-            new WhenShown(() => surgery.Cured?.Invoke()),
-            new WhenShown(() => card.Active = true, AdmiringSeconds),
-            new PointerTarget { Size = Canvas.Size },
-            Effects.Twinkle((0, -35), (480, 90), rate: 14),
-            Effects.Twinkle((0, -245), (400, 80), rate: 10),
-            card,
-        };
-
-        Action Unlocking(Action leave) => level.UnlockGameplay + leave;
     }
 
     static Node PausePopup(GameplayMainManager level)

@@ -22,6 +22,7 @@ static class BracesTreatment
 
     public static void Build(Surgery surgery)
     {
+        surgery.FitsBraces = true;
         Side[] sides = [Half(surgery, firstTooth: 0, anchor: 2), Half(surgery, firstTooth: 4, anchor: 5)];
         Equip(
             surgery,

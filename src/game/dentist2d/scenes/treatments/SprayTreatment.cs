@@ -11,7 +11,7 @@ static class SprayTreatment
     public static void Build(Surgery surgery)
     {
         var germ = Surgery
-            .Target("Stinker", SprayTool.TargetTag, Seat, 100)
+            .Target("Stinker", SprayTool.TargetTag, Seat, 120)
             .With(
                 Ui.Picture("Gameplay/Trouble/stinker")
                     .With(Tweener.Sway(6, 0.6f))
@@ -21,7 +21,7 @@ static class SprayTreatment
         var spray = new SprayTool
         {
             moveableParent = surgery.Work,
-            hint = surgery.Hint(surgery.Ring(germ, 190)),
+            hint = surgery.Hint(surgery.Ring(germ, 240)),
             sprayParticle = mist,
             finishParticle = surgery.Sparkles(Seat).With(Effects.Puff(Seat, Stink)),
             Puffed = () => germ.ScaleTo(germ.Scale.X - 0.17f, 0.4f, Ease.easeOutBack),
