@@ -19,6 +19,8 @@ public static class SceneList
         new(SceneNames.Dentist2DTreatment, Dentist2D.TreatmentScene.Build),
         // The 3D dentist
         // Body care
+        new(SceneNames.BodyCareSelection, BodyCare.SelectionScene.Build),
+        new(SceneNames.BodyCarePlay, BodyCare.PlayScene.Build),
         // The characters
         new(SceneNames.CharacterSelection, MiniGames.CharacterSelectionScene.Build),
         new(

@@ -1,3 +1,5 @@
+using PocketClinic.Shell;
+
 namespace PocketClinic.BodyCare;
 
 /// <summary>Bites on a wart. A short pull wobbles it; a long one, in any direction, plucks it off.</summary>

@@ -1,3 +1,5 @@
+using PocketClinic.Shell;
+
 namespace PocketClinic.BodyCare;
 
 /// <summary>Forceps for shards and splinters: they close on one, and draw it out with one full pull or two half pulls.</summary>

@@ -1,3 +1,5 @@
+using PocketClinic.Services;
+using PocketClinic.Shell;
 using static PocketClinic.BodyCare.Tool_Zelvo;
 
 namespace PocketClinic.BodyCare;
@@ -68,7 +70,7 @@ public sealed partial class GameManager_Zelvo
         InitializeProgressBar();
         After(toolDelayTime, OpenCanWork);
         levelsStarted.Value++;
-        Report(ProgressionType.Started);
+        Report(AnalyticsCall.ProgressionType.Started);
     }
 
     IEnumerable<Wait> HandOver()

@@ -1,3 +1,5 @@
+using PocketClinic.Services;
+using PocketClinic.Shell;
 using static PocketClinic.BodyCare.Tool_Zelvo;
 
 namespace PocketClinic.BodyCare;
@@ -79,7 +81,7 @@ public sealed partial class GameManager_Zelvo : Component
             if (LevelProgress.Unlocked < next)
                 LevelProgress.Unlocked = next - 1;
         }
-        Report(ProgressionType.Completed);
+        Report(AnalyticsCall.ProgressionType.Completed);
         After(CompleteScreenDelay, Screen.LevelCompleted);
     }
 
@@ -93,8 +95,8 @@ public sealed partial class GameManager_Zelvo : Component
 
     public void Vibrate() => Haptics.Vibrate(Vibration);
 
-    public static void Report(ProgressionType step) =>
-        AnalyticsCall.LevelProgressionEvent(GameplayNames.SkinCare, step, levelSinceStart);
+    public static void Report(AnalyticsCall.ProgressionType step) =>
+        AnalyticsCall.LevelProgressionEvent(AnalyticsCall.GameplayNames.SkinCare, step, levelSinceStart);
 
     protected override void OnCreate()
     {

@@ -1,3 +1,4 @@
+using PocketClinic.Shell;
 using static PocketClinic.Platform.Synth;
 
 namespace PocketClinic.BodyCare;

@@ -1,3 +1,5 @@
+using PocketClinic.Shell;
+
 namespace PocketClinic.BodyCare;
 
 /// <summary>The root of a foot or hand tool: makes it follow the finger, and ends its turn.</summary>

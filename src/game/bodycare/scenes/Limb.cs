@@ -1,0 +1,85 @@
+namespace PocketClinic.BodyCare;
+
+/// <summary>A nail of a foot or hand: its middle, its lean in degrees clockwise, and its size.</summary>
+readonly record struct Nail(float X, float Y, float Lean, float Size);
+
+/// <summary>
+/// The pictures of a foot or a hand, and the places on them where trouble can sit. Places are given as in the
+/// drawings, which are 760 by 1040: from the upper left corner.
+/// </summary>
+sealed record Limb
+{
+    /// <summary>Where the drawings' middle lies in the world; the cuff runs off the lower edge.</summary>
+    public static Vec2 Middle => (0, -1.3f);
+
+    public static Limb Foot { get; } =
+        new()
+        {
+            Front = Art.Limb("foot_top"),
+            Back = Art.Limb("foot_sole"),
+            Clothed = Art.Limb("sock"),
+            Room = Art.Screen("room"),
+            Grime = Art.Trouble("grime_sole"),
+            GrimeAt = (370, 520),
+            Shards = Art.Trouble("shard").Variants("kind", "green", "blue"),
+            Nails = [new(202, 166, -11, 1.64f), new(340, 158, 1, 1.12f), new(445, 181, 8, 1.05f), new(537, 228, 16, 0.99f), new(611, 301, 21, 0.92f)],
+            Hairs = [(226, 330), (310, 380), (400, 360), (490, 400), (566, 450), (214, 450), (290, 490), (530, 540), (250, 570), (480, 630), (310, 670), (400, 720), (480, 760), (320, 790), (410, 840), (490, 870)],
+            Pimples = [(400, 480), (390, 560), (420, 520)],
+            Warts = [(380, 800), (350, 780)],
+            Wounds = [(210, 440), (370, 390), (530, 420), (270, 600), (420, 560)],
+            Mud = [(556, 190), (320, 210), (200, 400), (310, 370), (420, 400), (540, 400), (240, 520), (360, 500), (480, 510), (290, 640), (410, 630), (290, 760), (410, 750), (350, 860)],
+            Foam = [(556, 180), (420, 170), (314, 190), (222, 240), (156, 320), (540, 310), (420, 300), (300, 320), (200, 420), (320, 430), (440, 410), (560, 430), (210, 540), (330, 540), (460, 530), (250, 640), (370, 640), (460, 650), (270, 750), (370, 740), (450, 770), (290, 850), (410, 870)],
+        };
+
+    public static Limb Hand { get; } =
+        new()
+        {
+            Front = Art.Limb("hand_back"),
+            Back = Art.Limb("hand_palm"),
+            Clothed = Art.Limb("mitten"),
+            Room = Art.Screen("room").With("wall", "#FFC9D4").With("cushion", "#35B4D2"),
+            Grime = Art.Trouble("grime_palm"),
+            GrimeAt = (386, 498),
+            Shards = Art.Trouble("shard").Variants("kind", "splinter", "thorn"),
+            Nails = [new(81, 498, -35, 1.11f), new(249, 195, -12, 1), new(400, 140, -3, 1.04f), new(544, 185, 5, 1), new(675, 316, 19, 0.9f)],
+            Hairs = [(290, 410), (412, 370), (528, 400), (626, 470), (320, 530), (420, 500), (510, 540), (600, 590), (190, 650), (290, 690), (570, 700), (280, 790), (370, 800), (470, 780), (540, 820), (420, 890)],
+            Pimples = [(420, 620), (400, 660), (450, 650)],
+            Warts = [(330, 650)],
+            Wounds = [(490, 290), (356, 250), (224, 300), (600, 570), (170, 500), (500, 720)],
+            Mud = [(496, 270), (358, 230), (222, 280), (630, 560), (190, 520), (310, 480), (430, 490), (230, 630), (350, 600), (470, 620), (220, 740), (340, 720), (470, 740), (340, 830)],
+            Foam = [(508, 210), (360, 160), (216, 200), (92, 330), (668, 510), (480, 350), (352, 300), (228, 340), (140, 460), (250, 470), (360, 440), (460, 480), (590, 610), (180, 580), (300, 580), (420, 590), (190, 700), (310, 690), (420, 700), (520, 700), (240, 800), (350, 820), (460, 800)],
+        };
+
+    public required Sprite Front { get; init; }
+    public required Sprite Back { get; init; }
+
+    /// <summary>In its sock or mitten, as the patient arrives.</summary>
+    public required Sprite Clothed { get; init; }
+    public required Sprite Room { get; init; }
+    public required Sprite Grime { get; init; }
+    public required Vec2 GrimeAt { get; init; }
+
+    /// <summary>What gets stuck in it.</summary>
+    public required Sprite[] Shards { get; init; }
+
+    // On the front.
+    public required Nail[] Nails { get; init; }
+    public required Vec2[] Hairs { get; init; }
+    public required Vec2[] Pimples { get; init; }
+
+    // On the back: the sole or the palm.
+    public required Vec2[] Warts { get; init; }
+    public required Vec2[] Wounds { get; init; }
+    public required Vec2[] Mud { get; init; }
+    public required Vec2[] Foam { get; init; }
+
+    /// <summary>A place of the drawings, in the world.</summary>
+    public static Vec2 At(Vec2 place) => Middle + new Vec2(place.X - 380, 520 - place.Y) / Canvas.UnitsPerWorldUnit;
+
+    public static List<Node> Slots(Vec2[] places, float lean = 0) =>
+        [.. places.Select(place => new Node("Slot", At(place), angle: Dice.Between(-lean, lean)))];
+
+    /// <summary>A node that lies like a nail, <paramref name="beyond"/> its middle towards the tip.</summary>
+    public static Node OnNail(string name, Nail nail, float beyond) =>
+        new(name, At((nail.X, nail.Y)) + Vec2.FromAngle(90 - nail.Lean) * beyond * nail.Size, nail.Size, -nail.Lean);
+}

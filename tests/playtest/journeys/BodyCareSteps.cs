@@ -1,0 +1,85 @@
+using PocketClinic.BodyCare;
+
+namespace PocketClinic.Playtest;
+
+/// <summary>How the scripted player gets through a body-care level, following its rings as a child would.</summary>
+static class BodyCareSteps
+{
+    /// <summary>The most strokes that one tool may take.</summary>
+    const int Stamina = 80;
+
+    static GameManager_Zelvo Level => GameManager_Zelvo.instance;
+
+    /// <summary>The stored progress of a player who has reached this level.</summary>
+    public static Action<PreferenceStore> Reached(int level) => store => store.Set(LevelProgress.UnlockedKey, level - 1);
+
+    /// <summary>From the launch to the patient card.</summary>
+    public static void OpenBodyCareLevel(this Player player, int level)
+    {
+        player.OpenMode(2);
+        player.Wait(1.5f);
+        player.Shot("selection");
+        player.Click($"Level{level}");
+        player.WaitForScene(SceneNames.BodyCarePlay);
+    }
+
+    /// <summary>From the patient card to the complete screen. <paramref name="useTool"/> is called for each tool's turn.</summary>
+    public static void TreatPatient(this Player player, Action<Player> useTool)
+    {
+        player.Wait(1.2f);
+        player.Shot("card");
+        player.Click("Start");
+        for (var turn = 0; turn < Level.currentLevel.gameplays.Count; turn++)
+        {
+            player.WaitUntil(() => Level.currentGameplayIndex == turn && Level.toolCanWork, $"tool {turn + 1}");
+            player.Wait(1);
+            player.Shot($"{Level.CurrentTool.toolName}");
+            useTool(player);
+        }
+        player.See("Complete");
+        player.Wait(1.4f);
+        player.Shot("complete");
+    }
+
+    /// <summary>Uses the foot or hand tool whose turn it is, until it is done.</summary>
+    public static void UseLimbTool(this Player player)
+    {
+        var guide = player.See<ToolGuide>();
+        var (name, tool) = (Level.CurrentTool.toolName, guide.Tool);
+        player.Expect(player.Sees("Ring") && player.Sees("DragHint"), $"nothing shows what to do with the {name}");
+        player.Press(tool.Node.CanvasPosition);
+        for (var stroke = 0; !tool.HasEnded; stroke++)
+        {
+            player.Expect(stroke < Stamina, $"the {name} never finished");
+            if (guide.WhileHolding is { Tool.Collition_Stayed: true } hold)
+                player.WorkOnHeldTarget(hold.Tool, stroke);
+            else if (guide.NextTarget() is { } target)
+                player.StrokeOver(target, guide, stroke);
+            else
+                player.Wait(0.2f);
+            if (stroke == 2 && guide.WhileHolding is null)
+                player.Shot($"{name}-at-work");
+        }
+        player.Release();
+    }
+
+    static void StrokeOver(this Player player, Node target, ToolGuide guide, int stroke)
+    {
+        // With a tool that keeps its distance from the finger, it is the tip that has to get there.
+        var place = target.CanvasPosition + (player.At - guide.Tool.Node.CanvasPosition);
+        var reach = (guide.Rub * Canvas.UnitsPerWorldUnit).Rotated(stroke * 50);
+        player.MoveTo(place + reach, 0.3f);
+        player.MoveTo(place - reach, 0.15f);
+    }
+
+    static void WorkOnHeldTarget(this Player player, GrabbingTool tool, int stroke)
+    {
+        player.Wait(0.7f);
+        if (stroke < 2)
+            player.Shot($"{tool.Node.Name}-holds");
+        if (tool is Twizer)
+            return;
+        player.MoveTo(player.At + (40, 100), 0.8f);
+        player.Wait(0.3f);
+    }
+}
