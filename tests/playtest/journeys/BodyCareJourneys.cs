@@ -25,7 +25,8 @@ sealed class BodyCareJourneys : IJourneys
         var pictures = ShareScreenShot.instance;
         player.Expect(Scene.FindAll<Image>().Contains(pictures.ssImage_After), "the after picture is not shown");
         player.Expect(
-            pictures is { ssImage_Before.Texture: { } before, ssImage_After.Texture: { } after } && !before.Bytes.SequenceEqual(after.Bytes),
+            pictures is { ssImage_Before.Texture: { } before, ssImage_After.Texture: { } after }
+                && !before.Bytes.SequenceEqual(after.Bytes),
             $"{tools} tools made no difference between the two pictures"
         );
         player.Click("Levels");
@@ -44,6 +45,7 @@ sealed class BodyCareJourneys : IJourneys
         player.Click("No");
         player.Click("Resume");
         player.Click("Pause");
+        player.Wait(0.6f);
         player.Click("Restart");
         player.TreatPatient(BodyCareSteps.UseLimbTool);
 

@@ -11,7 +11,8 @@ static class BodyCareSteps
     static GameManager_Zelvo Level => GameManager_Zelvo.instance;
 
     /// <summary>The stored progress of a player who has reached this level.</summary>
-    public static Action<PreferenceStore> Reached(int level) => store => store.Set(LevelProgress.UnlockedKey, level - 1);
+    public static Action<PreferenceStore> Reached(int level) =>
+        store => store.Set(LevelProgress.UnlockedKey, level - 1);
 
     /// <summary>From the launch to the patient card.</summary>
     public static void OpenBodyCareLevel(this Player player, int level)

@@ -7,5 +7,6 @@ public sealed class PotionFrom_PickablePoint : Component
     public required Template Pref_Objects { get; init; }
     public required int NumberOfObjectsRequired { get; init; }
 
-    protected override void OnFirstFrame() => _asigneObjetsPostions.AssigneMe(Pref_Objects, NumberOfObjectsRequired, Node);
+    protected override void OnFirstFrame() =>
+        _asigneObjetsPostions.AssigneMe(Pref_Objects, NumberOfObjectsRequired, Node);
 }

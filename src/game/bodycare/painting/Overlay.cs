@@ -10,7 +10,7 @@ public abstract class Overlay : Component
     readonly Func<Collider2D, bool> isOwnKind;
     Texture m_Texture = null!;
 
-    protected Overlay() => isOwnKind = collider => TagAssigner.Match(Tool, collider.Node) && BelongsWith(collider.Node);
+    protected Overlay() => isOwnKind = IsOwnKind;
 
     /// <summary>The tool's tip.</summary>
     public required Node Tool { get; init; }
@@ -104,6 +104,8 @@ public abstract class Overlay : Component
         else
             Drawing = false;
     }
+
+    bool IsOwnKind(Collider2D other) => TagAssigner.Match(Tool, other.Node) && BelongsWith(other.Node);
 
     int Erase(Vec2 from, Vec2 to)
     {

@@ -23,7 +23,15 @@ sealed class CompleteScreen
             tm = 0.4f,
             Shared = ShowNotice,
         };
-        Before = Photo("Before", Photographer.ssImage_Before, patient.Head(Mood.Sad), (-192, 130), 4, Palette.Grey, 0.2f);
+        Before = Photo(
+            "Before",
+            Photographer.ssImage_Before,
+            patient.Head(Mood.Sad),
+            (-192, 130),
+            4,
+            Palette.Grey,
+            0.2f
+        );
         After = Photo("After", Photographer.ssImage_After, patient.Head(Mood.Laugh), (190, 130), -4, Palette.Sun, 0.55f)
             .With(Effects.Twinkle((0, 30), (280, 360), rate: 5));
         noticePlate = Ui.Plate((720, 92), (0, -574)).With(new Node("Text") { notice }).With(new PopIn());

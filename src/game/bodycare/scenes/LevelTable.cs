@@ -1,5 +1,5 @@
 using PocketClinic.Shell;
-using static PocketClinic.BodyCare.Tool_Zelvo.ToolName;
+using static PocketClinic.BodyCare.Tool_Zelvo;
 
 namespace PocketClinic.BodyCare;
 
@@ -19,30 +19,30 @@ static class LevelTable
     /// <summary>Entry 0, which a new player's stored index names, repeats level 1.</summary>
     public static List<Level_Zelvo> Foot =>
         [
-            new(Trimmer, NailCutter),
-            new(Trimmer, NailCutter),
-            new(Glass, Soap, Water),
-            new(NailCutter, Scrubber, Tweezer),
-            new(Glass, Trimmer, Tweezer, Pin),
-            new(NailCutter, Soap, Water, Pin, Scrubber),
+            new(ToolName.Trimmer, ToolName.NailCutter),
+            new(ToolName.Trimmer, ToolName.NailCutter),
+            new(ToolName.Soap, ToolName.Water, ToolName.Glass),
+            new(ToolName.NailCutter, ToolName.Scrubber, ToolName.Tweezer),
+            new(ToolName.Glass, ToolName.Trimmer, ToolName.Tweezer, ToolName.Pin),
+            new(ToolName.NailCutter, ToolName.Soap, ToolName.Water, ToolName.Pin, ToolName.Scrubber),
         ];
 
     /// <summary>The hand's list is indexed by level number too; the foot's entries only fill its first places.</summary>
     public static List<Level_Zelvo> Hand =>
         [
             .. Foot,
-            new(NailCutter, Scrubber, Trimmer),
-            new(Pin, Glass),
-            new(Soap, Water, Tweezer, Glass),
-            new(Pin, NailCutter, Scrubber, Soap, Water),
+            new(ToolName.NailCutter, ToolName.Scrubber, ToolName.Trimmer),
+            new(ToolName.Pin, ToolName.Glass),
+            new(ToolName.Soap, ToolName.Water, ToolName.Tweezer, ToolName.Glass),
+            new(ToolName.Pin, ToolName.NailCutter, ToolName.Scrubber, ToolName.Soap, ToolName.Water),
         ];
 
     /// <summary>From <see cref="FirstEarLevel"/> on.</summary>
     public static List<Level_Zelvo> Ear =>
         [
-            new(HeirRemover_Ear, EarBud),
-            new(StoneRemover_Ear, Sucker_Ear),
-            new(HeirRemover_Ear, StoneRemover_Ear, Sucker_Ear, EarBud),
+            new(ToolName.HeirRemover_Ear, ToolName.EarBud),
+            new(ToolName.StoneRemover_Ear, ToolName.Sucker_Ear),
+            new(ToolName.HeirRemover_Ear, ToolName.StoneRemover_Ear, ToolName.Sucker_Ear, ToolName.EarBud),
         ];
 
     /// <summary>Beyond the last level, anybody may come in.</summary>

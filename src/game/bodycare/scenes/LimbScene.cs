@@ -12,7 +12,15 @@ static class LimbScene
     public static Node Foot(Stage stage)
     {
         var (limb, camera) = (Limb.Foot, Camera());
-        return Build("Foot", stage, limb, camera, LevelTable.Foot, Splinters.Picker(limb, camera), Pimples.Clipper(limb));
+        return Build(
+            "Foot",
+            stage,
+            limb,
+            camera,
+            LevelTable.Foot,
+            Splinters.Picker(limb, camera),
+            Pimples.Clipper(limb)
+        );
     }
 
     public static Node Hand(Stage stage)
@@ -21,7 +29,15 @@ static class LimbScene
         return Build("Hand", stage, limb, camera, LevelTable.Hand, Rubbing.Cream(), Splinters.Picker(limb, camera));
     }
 
-    static Node Build(string name, Stage stage, Limb limb, Node camera, List<Level_Zelvo> levels, Treatment glass, Treatment pin)
+    static Node Build(
+        string name,
+        Stage stage,
+        Limb limb,
+        Node camera,
+        List<Level_Zelvo> levels,
+        Treatment glass,
+        Treatment pin
+    )
     {
         var (soap, water) = Washing.Build(limb);
         Tool_Zelvo[] tools =
@@ -38,7 +54,10 @@ static class LimbScene
         var patient = stage.Patient;
         var picture = new Image(patient.Dress(limb.Front)) { Enabled = false };
         var inUse = new Node("ToolInUse", active: false);
-        stage.Waiting.Add(Ui.Picture(patient.Dress(limb.Clothed)).With(Tweener.Swing(TweenProperty.Position, Limb.Middle, Limb.Middle - (0, 0.12f), 1.2f)));
+        stage.Waiting.Add(
+            Ui.Picture(patient.Dress(limb.Clothed))
+                .With(Tweener.Swing(TweenProperty.Position, Limb.Middle, Limb.Middle - (0, 0.12f), 1.2f))
+        );
         return new(name)
         {
             new GameManager_Zelvo
@@ -68,7 +87,14 @@ static class LimbScene
         new("Camera")
         {
             new Camera2D(),
-            new CameraShaker { bigRadius = 0.04f, bigSpeed = 6, smallRadius = 0.06f, smallSpeed = 25, ShakeTime = 0.25f },
+            new CameraShaker
+            {
+                bigRadius = 0.04f,
+                bigSpeed = 6,
+                smallRadius = 0.06f,
+                smallSpeed = 25,
+                ShakeTime = 0.25f,
+            },
             new PlayITween_Quillmere
             {
                 callType = CallType.Manual,

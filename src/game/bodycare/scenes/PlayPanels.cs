@@ -17,7 +17,12 @@ static class PlayPanels
         return new("Hud", active: false)
         {
             Face(patient),
-            new Node("Progress", (0, Ui.TopLeft.Y + 5)) { track, new IconRow(icons, track, IconSpacing), icons.Select(icon => icon.Node) },
+            new Node("Progress", (0, Ui.TopLeft.Y + 5))
+            {
+                track,
+                new IconRow(icons, track, IconSpacing),
+                icons.Select(icon => icon.Node),
+            },
             Ui.RoundButton("Pause", Icons.Pause, Ui.TopRight, () => Screen.Pause()),
         };
     }

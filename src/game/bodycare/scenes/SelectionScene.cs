@@ -78,7 +78,14 @@ public static class SelectionScene
         place.Add(tile);
         if (position == LevelProgress.Unlocked)
             place.With(tile.With(Tweener.Pulse(1, 1.05f)), Hints.Tap((10, -20)));
-        return place.Add(new ButtonComponent { levelNumber = level, levelNumberText = number.Get<Label>(), unlocked = tile });
+        return place.Add(
+            new ButtonComponent
+            {
+                levelNumber = level,
+                levelNumberText = number.Get<Label>(),
+                unlocked = tile,
+            }
+        );
     }
 
     static Node Picture(Preview preview, Person patient)
@@ -88,9 +95,14 @@ public static class SelectionScene
             return Ui.Picture(limb, (10, 0), scale: 0.82f);
         return new("Picture")
         {
-            new Node("Limb") { new Clip((170, 170), radius: 26), Ui.Picture(limb.With("line", "20"), (6, -16), scale: 0.2f) },
+            new Node("Limb")
+            {
+                new Clip((170, 170), radius: 26),
+                Ui.Picture(limb.With("line", "20"), (6, -16), scale: 0.2f),
+            },
             Ui.Picture(trouble, (4, -24), scale: 56 / trouble.Size.Y),
-            Ui.Picture(Art.Screen("badge"), (60, -56), scale: 0.62f).With(Ui.Picture(tool, (0, 3)).With(new FitInside(116))),
+            Ui.Picture(Art.Screen("badge"), (60, -56), scale: 0.62f)
+                .With(Ui.Picture(tool, (0, 3)).With(new FitInside(116))),
         };
     }
 

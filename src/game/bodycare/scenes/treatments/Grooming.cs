@@ -1,3 +1,4 @@
+using PocketClinic.Shell;
 using static PocketClinic.BodyCare.CareEffects;
 using static PocketClinic.BodyCare.TagAssigner;
 using static PocketClinic.BodyCare.TreatmentParts;
@@ -27,7 +28,8 @@ static class Grooming
             new Trimmer
             {
                 TotalObjectCount = HairCount,
-                Particals = () => Burst(null, new Node("Clippings", (0, 0.3f)) { Bits(Art.Trouble("clipping"), 5, (0.7f, 1.2f)) }),
+                Particals = () =>
+                    Burst(null, new Node("Clippings", (0, 0.3f)) { Bits(Art.Trouble("clipping"), 5, (0.7f, 1.2f)) }),
                 DeclayInParticals = 0.06f,
                 Animation_Work = true,
                 objectRender = picture,

@@ -30,12 +30,20 @@ static class Pimples
             DonePartical = ToolDone,
         };
         var trouble = Placed("Pimple", Bump("pimple"), Tags.Twizer, limb.Pimples);
-        return new(Leading(tool.With(tweezers), trouble, ring: 160, whileHolding: (tweezers, Hints.Hold(active: false))), trouble, icon);
+        return new(
+            Leading(tool.With(tweezers), trouble, ring: 160, whileHolding: (tweezers, Hints.Hold(active: false))),
+            trouble,
+            icon
+        );
 
         Node Pop()
         {
             camera.Get<CameraShaker>().ShakeCam();
-            return Burst(BodyCareSounds.PimplePops, Effects.Puff(color: "#FFF0A0"), Effects.Drops(color: "#FFE066").Once(0.05f));
+            return Burst(
+                BodyCareSounds.PimplePops,
+                Effects.Puff(color: "#FFF0A0"),
+                Effects.Drops(color: "#FFE066").Once(0.05f)
+            );
         }
     }
 
@@ -78,7 +86,10 @@ static class Pimples
     }
 
     static Node Bump(string picture) =>
-        new("Bump", layer: SortingLayers.Targets, order: 5) { Ui.Picture(Art.Trouble(picture)).With(Tweener.Pulse(0.96f, 1.05f, 0.45f)) };
+        new("Bump", layer: SortingLayers.Targets, order: 5)
+        {
+            Ui.Picture(Art.Trouble(picture)).With(Tweener.Pulse(0.96f, 1.05f, 0.45f)),
+        };
 
     static Node Placed(string name, Node bump, Tags tag, Vec2[] places)
     {

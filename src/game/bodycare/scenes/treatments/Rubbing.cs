@@ -65,7 +65,8 @@ static class Rubbing
     public static Treatment Cream()
     {
         var icon = Art.Tool("cream");
-        var tool = Tool("Cream", Tags.Glass, reach: null).With(new Node("Picture", angle: Lean) { icon.HeldAt(65, 30) });
+        var tool = Tool("Cream", Tags.Glass, reach: null)
+            .With(new Node("Picture", angle: Lean) { icon.HeldAt(65, 30) });
         var cream = new Image(Art.Trouble("cream_layer"));
         var sore = Art.Trouble("rash");
         var spread = new ApplyCream
@@ -79,7 +80,9 @@ static class Rubbing
             DonePartical = ToolDone,
         };
         var rash = Region("Rash", order: -1)
-            .With(new Node("Cream", Limb.At((320, 630))) { cream, Painted(new("Itch"), sore, Tags.Glass).With(spread) });
+            .With(
+                new Node("Cream", Limb.At((320, 630))) { cream, Painted(new("Itch"), sore, Tags.Glass).With(spread) }
+            );
         return new(Leading(tool, rash, rub: (0.8f, 0.3f), ring: 330), rash, icon);
     }
 
@@ -87,5 +90,7 @@ static class Rubbing
         new Motion(name, seconds, loops: true) { Ease = Ease.linear }.Turn(brush, (0, 0), (seconds, -360));
 
     static Node Painted(Node node, Sprite picture, Tags tag) =>
-        node.With(new Image(picture)).With(new TagAssigner(tag)).With(new Collider2D(picture.Size / Canvas.UnitsPerWorldUnit));
+        node.With(new Image(picture))
+            .With(new TagAssigner(tag))
+            .With(new Collider2D(picture.Size / Canvas.UnitsPerWorldUnit));
 }

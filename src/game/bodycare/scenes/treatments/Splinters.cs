@@ -63,7 +63,15 @@ static class Splinters
             UseVibration = true,
             DonePartical = ToolDone,
         };
-        tool.With(picker).With(new Picker_Pull { picker = picker, HalfPick = 30, FullPick = 70 });
+        tool.With(picker)
+            .With(
+                new Picker_Pull
+                {
+                    picker = picker,
+                    HalfPick = 30,
+                    FullPick = 70,
+                }
+            );
         var pull = Hints.Pull(Vec2.Zero, outward * 1.7f, active: false);
         return new(Leading(tool, wounds, ring: 160, whileHolding: (picker, pull)), wounds, icon);
     }

@@ -6,7 +6,12 @@ namespace PocketClinic.BodyCare;
 sealed record Treatment(ToolGuide Guide, Node Trouble, Sprite Icon)
 {
     /// <summary>The treatment as a row of a tool table.</summary>
-    public Tool_Zelvo As(ToolName name, FootSide side, ToolName before = ToolName.None, ToolName after = ToolName.None) =>
+    public Tool_Zelvo As(
+        ToolName name,
+        FootSide side,
+        ToolName before = ToolName.None,
+        ToolName after = ToolName.None
+    ) =>
         new()
         {
             toolName = name,

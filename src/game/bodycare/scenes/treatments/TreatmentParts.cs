@@ -35,14 +35,21 @@ static class TreatmentParts
         node.With(new TagAssigner(tag)).With(Collider2D.Circle(radius));
 
     /// <summary>The node of one trouble. It starts switched off; the higher its order, the further in front it lies.</summary>
-    public static Node Region(string name, int order) => new(name, active: false, layer: SortingLayers.Targets, order: order);
+    public static Node Region(string name, int order) =>
+        new(name, active: false, layer: SortingLayers.Targets, order: order);
 
     /// <summary>The red patch under a pimple or a splinter.</summary>
     public static Node Sore(Vec2 at = default) =>
         new("Sore", at, layer: SortingLayers.Background) { new Image(Art.Trouble("sore")) };
 
     /// <summary>Hints that lead the tool from one target of a trouble to the next.</summary>
-    public static ToolGuide Leading(Node tool, Node trouble, Vec2 rub = default, float ring = 128, (GrabbingTool, Node)? whileHolding = null) =>
+    public static ToolGuide Leading(
+        Node tool,
+        Node trouble,
+        Vec2 rub = default,
+        float ring = 128,
+        (GrabbingTool, Node)? whileHolding = null
+    ) =>
         new()
         {
             Tool = tool.Get<MoveMe>(),

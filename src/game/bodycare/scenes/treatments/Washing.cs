@@ -61,7 +61,13 @@ static class Washing
             }
         );
         mud.Add(middle);
-        var guide = new ToolGuide { Tool = tool.Get<MoveMe>(), NextTarget = () => middle, Rub = (0.9f, 1.1f), RingSize = 300 };
+        var guide = new ToolGuide
+        {
+            Tool = tool.Get<MoveMe>(),
+            NextTarget = () => middle,
+            Rub = (0.9f, 1.1f),
+            RingSize = 300,
+        };
         return new(guide, mud, icon);
     }
 
@@ -70,7 +76,11 @@ static class Washing
         var icon = Art.Tool("shower");
         var jet = new Node("Jet", active: false) { Spray(rate: 110, speed: (260, 520)) };
         var tool = Tool("Shower", Tags.SoapPartical, reach: 0.4f, shift: (0, 0.1f))
-            .With(jet, new Node("Picture", angle: Lean) { icon.HeldAt(70, 62) }, new Node("Drip") { Spray(rate: 9, speed: (10, 60)) });
+            .With(
+                jet,
+                new Node("Picture", angle: Lean) { icon.HeldAt(70, 62) },
+                new Node("Drip") { Spray(rate: 9, speed: (10, 60)) }
+            );
         // The soap always leaves one blob unopened.
         var blobs = foamCount - 1;
         tool.Add(
@@ -103,7 +113,13 @@ static class Washing
     static Node Splat(Vec2 place, int index)
     {
         var isGerm = index % 4 == 2;
-        var picture = Art.Trouble("mud").With("shape", isGerm ? "germ" : index % 2 == 0 ? "a" : "b");
+        var picture = Art.Trouble("mud")
+            .With(
+                "shape",
+                isGerm ? "germ"
+                    : index % 2 == 0 ? "a"
+                    : "b"
+            );
         var splat = new Node("Splat", Limb.At(place), Dice.Between(0.7f, 0.9f), active: false) { new Image(picture) };
         return (isGerm ? splat.With(Tweener.Sway(8, 0.6f)) : splat).Target(Tags.Gangagi, 0.3f);
     }
