@@ -11,7 +11,7 @@ static class CheckUpPatient
     public static Vec2 Neck => (60, 70);
     public static Vec2 Lips => Neck + Portrait.Mouth * Scale;
     public static Vec2 Chest => Neck + (24, -140);
-    public static Vec2 UpperArm => Neck + (-128, -190);
+    public static Vec2 UpperArm => Neck + (-128, -180);
 
     public static Node Build(Person patient)
     {
@@ -48,7 +48,7 @@ static class CheckUpPatient
             },
             new[] { simple, normal, happy, pain, extreme },
         };
-        return new("Patient", Neck, Scale) { DanglingLegs(patient), Portrait.Bust(patient, head) };
+        return new("Patient", Neck, Scale) { Portrait.Sitting(patient, head) };
     }
 
     static Node Face(Person patient, Mood mood)
@@ -56,14 +56,5 @@ static class CheckUpPatient
         var face = Portrait.Head(patient, mood);
         face.Active = false;
         return face;
-    }
-
-    // Seen from the front, legs that swing over the couch's edge grow shorter and longer.
-    static Node DanglingLegs(Person patient)
-    {
-        var legs = Portrait.Legs(patient);
-        legs.Position += (0, 160);
-        legs.Get<Image>().Pivot = (0.5f, 0.97f);
-        return legs.With(Tweener.Swing(TweenProperty.Scale, (1, 0.8f, 1), (1.02f, 0.88f, 1), 0.9f));
     }
 }

@@ -18,11 +18,7 @@ public static class CheckUpScene
         var hearts = Effects.Hearts(CheckUpPatient.Neck, (420, 300));
         var farewell = new Tweener(TweenProperty.Scale, Vec3.Zero, Vec3.One, 0.3f) { Enabled = false };
         hearts.With(farewell).Scale = Vec3.Zero;
-        var result = ResultCard.For(
-            patient,
-            next: Unlock + (Action)(() => Level.NextButton()),
-            done: Unlock + (Action)(() => Level.Done())
-        );
+        var result = ResultCard.For(patient, next: () => Unlocked().NextButton(), done: () => Unlocked().Done());
         var pause = Popups.Pause(toLevels: () => Scene.Load(selectionScene));
         foreach (var wayOut in new[] { "Home", "Levels" })
             pause.FindChild(wayOut)!.Get<Button>().Clicked += () => Level.OnHomeAnalyticsCall();
@@ -50,5 +46,9 @@ public static class CheckUpScene
         };
     }
 
-    static void Unlock() => Level.UnlockGameplay();
+    static GameplayCommonManager Unlocked()
+    {
+        Level.UnlockGameplay();
+        return Level;
+    }
 }

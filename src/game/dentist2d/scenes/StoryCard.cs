@@ -10,23 +10,22 @@ static class StoryCard
     /// <summary>Covers the whole canvas until Continue is pressed. The story is that of the level chosen last.</summary>
     public static Node For(Person patient)
     {
+        var level = Constants_Dentist.GP_NO;
         var card = new Node("Story") { new PointerTarget { Size = Canvas.Size } };
-        var text = Ui.Text("", (62, 20), (510, 190), 40);
-        var onward = Ui.RoundButton("Continue", Icons.Play, (290, -500), () => SlideAway(card), Palette.Green, 170)
+        var text = Ui.Text("", (72, 45), (510, 190), 40);
+        var onward = Ui.RoundButton("Continue", Icons.Play, (270, -470), () => SlideAway(card), Palette.Green, 170)
             .With(new PopIn())
             .With(Hints.Tap((20, -24)));
         var typewriter = text.Add(
             new TypeWriter { stories = [.. Stories.All.Select(story => story.Text)], continueButton = onward }
         );
-        var head = Portrait.Head(patient).With(Portrait.TalkingMouth(typewriter));
+        var head = Portrait.Head(patient, Stories.All[level - 1].Mood).With(Portrait.TalkingMouth(typewriter));
 
         return card.With(
             Ui.Picture("Selection/waiting-room"),
-            new Node("Patient", (-90, -172), scale: 0.62f) { Portrait.Standing(patient, head, Gesture.Wave) },
+            new Node("Patient", (-90, -166), scale: 0.62f) { Portrait.Standing(patient, head, Gesture.Wave) },
             Ui.Ribbon(patient.Name, (0, 474), scale: 0.7f),
-            Ui.SpeechBubble((750, 280), (0, 258))
-                .With(new PopIn(delay: 0.4f))
-                .With(Stories.Medal(Constants_Dentist.GP_NO, (-276, 22)), text),
+            Ui.Picture("Selection/story-bubble", (0, 234)).With(new PopIn(delay: 0.4f)).With(Stories.Medal(level, (-282, 45)), text),
             onward
         );
     }

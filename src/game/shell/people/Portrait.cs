@@ -15,9 +15,6 @@ public enum Gesture
 /// </summary>
 public static class Portrait
 {
-    /// <summary>How far an arm at rest stands off from the body, in degrees.</summary>
-    const int RestingArm = 26;
-
     public static Vec2 Mouth => (0, 40);
     public static Vec2 Soles => (0, -636);
 
@@ -52,11 +49,19 @@ public static class Portrait
         new("Figure")
         {
             new Node("Shadow", at: Soles) { new Image("People/shadow") },
-            Legs(person),
+            new Node("Legs", at: (0, -480)) { new Image(person.Dress("People/legs")) },
             Bust(person, Nodding(head), gesture),
         };
 
-    public static Node Legs(Person person) => new("Legs", at: (0, -480)) { new Image(person.Dress("People/legs")) };
+    /// <summary>With the legs stretched out towards the viewer, and the feet wiggling.</summary>
+    public static Node Sitting(Person person, Node head) =>
+        new("Figure")
+        {
+            new Node("Lap", at: (0, -410)) { new Image(person.Dress("People/lap")) },
+            Bust(person, head),
+            Foot(person, side: -1),
+            Foot(person, side: 1),
+        };
 
     public static Node Nodding(Node head) => new("Neck") { Tweener.Sway(2.5f, Dice.Between(1.4f, 2f)), head };
 
@@ -67,21 +72,30 @@ public static class Portrait
             new EyeBlinkCanvas(),
         };
 
+    static Node Foot(Person person, int side) =>
+        new("Foot", at: (side * 128, -505))
+        {
+            new Image(person.Dress("People/sole")) { Pivot = (0.5f, 0.2f) },
+            Tweener.Swing(TweenProperty.Rotation, (0, 0, side * -8), (0, 0, side * -22), 0.7f),
+        };
+
     static Node Arm(Person person, int side, Gesture gesture)
     {
-        var (low, high, seconds) = gesture switch
+        // In degrees: how far the upper arm is raised, and between which bends the elbow swings.
+        var (raised, least, most, seconds) = gesture switch
         {
-            Gesture.Wave => (100, 126, 0.45f),
-            Gesture.Point => (84, 92, 0.7f),
-            Gesture.Cheer => (104, 124, 0.3f),
-            _ => (RestingArm, RestingArm, 1f),
+            Gesture.Wave => (72, 52, 86, 0.4f),
+            Gesture.Point => (58, 34, 44, 0.7f),
+            Gesture.Cheer => (84, 44, 68, 0.3f),
+            _ => (30, -12, -9, 1.6f),
         };
-        var arm = new Node("Arm", angle: low)
+        var forearm = new Node("Forearm", at: (0, -106), angle: least)
         {
-            new Image(person.Dress("People/arm")) { Pivot = (0.5f, 0.85f) },
-            Tweener.Swing(TweenProperty.Rotation, (0, 0, low), (0, 0, high), seconds),
+            new Image(person.Dress("People/forearm")) { Pivot = (0.5f, 0.8f) },
+            Tweener.Swing(TweenProperty.Rotation, (0, 0, least), (0, 0, most), seconds),
         };
-        var shoulder = new Node("Shoulder", at: (side * 92, -100)) { arm };
+        var upperArm = new Node("UpperArm") { new Image(person.Dress("People/upper-arm")) { Pivot = (0.5f, 0.75f) } };
+        var shoulder = new Node("Shoulder", at: (side * 92, -100)) { new Node("Arm", angle: raised) { forearm, upperArm } };
         shoulder.Scale = (side, 1, 1);
         return shoulder;
     }
