@@ -103,7 +103,7 @@ public static class LevelSelectionScene
                 NamePlate(level, Palette.Grey),
                 Ui.Picture("Ui/padlock", (0, -120), 1.4f),
             },
-            isDue ? Hints.Tap((-70, -60)) : null,
+            isDue ? Hints.Tap((-84, -96)) : null,
         };
     }
 

@@ -12,7 +12,7 @@ static class StoryCard
     {
         var level = Constants_Dentist.GP_NO;
         var card = new Node("Story") { new PointerTarget { Size = Canvas.Size } };
-        var text = Ui.Text("", (72, 45), (510, 190), 40);
+        var text = Ui.Text("", (86, 45), (520, 190), 40);
         var onward = Ui.RoundButton("Continue", Icons.Play, (270, -470), () => SlideAway(card), Palette.Green, 170)
             .With(new PopIn())
             .With(Hints.Tap((20, -24)));
@@ -25,7 +25,9 @@ static class StoryCard
             Ui.Picture("Selection/waiting-room"),
             new Node("Patient", (-90, -166), scale: 0.62f) { Portrait.Standing(patient, head, Gesture.Wave) },
             Ui.Ribbon(patient.Name, (0, 474), scale: 0.7f),
-            Ui.Picture("Selection/story-bubble", (0, 234)).With(new PopIn(delay: 0.4f)).With(Stories.Medal(level, (-282, 45)), text),
+            Ui.Picture("Selection/story-bubble", (0, 234))
+                .With(new PopIn(delay: 0.4f))
+                .With(Stories.Medal(level, (-274, 45), 1.2f), text),
             onward
         );
     }

@@ -6,8 +6,8 @@ namespace PocketClinic.MiniGames;
 public static class CharacterSelectionScene
 {
     const float ColumnX = 196;
-    const float BackRowY = 130;
-    const float FrontRowY = -362;
+    const float BackRowY = 140;
+    const float FrontRowY = -368;
     const float WalkSeconds = 0.9f;
 
     static SelectionManager Manager => Scene.Get<SelectionManager>();
@@ -96,7 +96,7 @@ public static class CharacterSelectionScene
     static Node Panel(Person person, Sprite medal, string gameScene)
     {
         var frame = Ui.Frame(
-            $"Win {person.Name}!",
+            $"Invite {person.Name}!",
             (620, 660),
             Ui.Picture(medal, (-158, 90), 0.76f),
             Effects.Rays((140, 96), 290),

@@ -95,7 +95,10 @@ public static class Portrait
             Tweener.Swing(TweenProperty.Rotation, (0, 0, least), (0, 0, most), seconds),
         };
         var upperArm = new Node("UpperArm") { new Image(person.Dress("People/upper-arm")) { Pivot = (0.5f, 0.75f) } };
-        var shoulder = new Node("Shoulder", at: (side * 92, -100)) { new Node("Arm", angle: raised) { forearm, upperArm } };
+        var shoulder = new Node("Shoulder", at: (side * 92, -100))
+        {
+            new Node("Arm", angle: raised) { forearm, upperArm },
+        };
         shoulder.Scale = (side, 1, 1);
         return shoulder;
     }
