@@ -106,12 +106,12 @@ static class FigureParts
     {
         Vec3 At(float x, float y) => Skull.Front((x, y));
         if (look.HasMoustache)
-            return [Form.Rope(0.1f, 0.04f, At(0.08f, -0.34f), At(0.28f, -0.4f), At(0.45f, -0.38f), At(0.56f, -0.27f)).Paired().Painted(look.Beard).ToMesh(30, 300)];
+            return [Form.Rope(0.1f, 0.04f, At(0.08f, -0.34f), At(0.28f, -0.4f), At(0.45f, -0.38f), At(0.56f, -0.27f)).Paired().Painted(look.Hair).ToMesh(30, 300)];
         if (!look.HasBeard)
             return [];
         var jaw = Form.Rope(0.14f, 0.3f, (0.9f, -0.15f, -0.3f), (0.72f, -0.58f, -0.48f), (0.2f, -0.98f, -0.6f));
         var lip = Form.Rope(0.08f, 0.1f, At(0.08f, -0.34f), At(0.3f, -0.42f), At(0.45f, -0.62f));
         var tip = Form.Ball((0, -1.14f, -0.66f), 0.3f);
-        return [Form.Blend(0.1f, jaw.Paired(), lip.Paired(), tip).Painted(look.Beard).ToMesh(30, 700)];
+        return [Form.Blend(0.1f, jaw.Paired(), lip.Paired(), tip).Painted(look.Hair).ToMesh(30, 700)];
     }
 }
