@@ -1,0 +1,137 @@
+namespace PocketClinic.Dentist3D;
+
+/// <summary>The furnished room, with its camera and light. Places are measured from the patient's mark on the floor.</summary>
+sealed class ClinicRoom
+{
+    public const float ChairTurn = 20;
+    public static readonly Vec3 ChairPlace = (1.95f, 0, 1.5f);
+
+    const float Middle = 0.75f;
+    const float WallZ = 4;
+    const float WindowSide = 2;
+    const float ClockRadius = 0.42f;
+    static readonly Vec2 WindowPlace = (-1.15f, 3.85f), PosterPlace = (1.35f, 3.55f), PosterSize = (1, 1.25f), ClockPlace = (1.15f, 4.95f);
+    static readonly Vec3 CounterPlace = (-1.3f, 0, WallZ - 0.6f), TrolleyPlace = (3.15f, 0, 0), ToysPlace = (-1.35f, 0, -1.2f);
+
+    static readonly Material Scenery = Material.Toon with { Outline = 2.2f, Gloss = 0.15f };
+    static readonly Material Shiny = Material.Toon with { Gloss = 0.4f };
+    static readonly Material Flat = Material.Soft with { Unlit = true };
+
+    public ClinicRoom()
+    {
+        Patients = new() { characters = [.. Dentist3D.Patients.All.Select(Figure.Of)] };
+        Arrivals = new("Clinic", active: false)
+        {
+            new Tweener(TweenProperty.Position, (0, 6, 0), Vec3.Zero, 0.6f) { Ease = Ease.easeOutBounce, Enabled = false },
+            new Node("Chair", at: CharacterManager.Mark + ChairPlace, angles: (0, ChairTurn, 0)) { Shadow(2.6f, 2.4f), Chairs },
+            Walker(),
+        };
+        Root = new("ClinicRender") { new Node("Room", at: CharacterManager.Mark) { Shell(), Furnishing(), Decorations }, Arrivals };
+    }
+
+    public Node Root { get; }
+
+    /// <summary>The chair and the patient, which come in once the room is on show.</summary>
+    public Node Arrivals { get; }
+    public CharacterManager Patients { get; }
+
+    public Node[] Chairs { get; } =
+        [.. ChairDesign.All.Select(design => new Node($"{design.Theme}", active: false) { new LazyModel(() => ChairModels.Of(design), Shiny) })];
+
+    /// <summary>The first, third and fifth take turns in one corner.</summary>
+    public Node[] Decorations { get; } =
+        [
+            Prize("Plant", (-1.55f, 0, 1.3f), DecorationModels.Plant),
+            Prize("Balloons", (0.45f, 0, 2.9f), DecorationModels.Balloons),
+            Prize("Aquarium", (-1.55f, 0, 1.3f), DecorationModels.Aquarium),
+            Prize("Teddy", (1.75f, 0, -1.1f), DecorationModels.Teddy),
+            Prize("Trophy", (-1.55f, 0, 1.3f), DecorationModels.Trophy),
+        ];
+
+    /// <summary>Its tweener moves in on the chair.</summary>
+    public Node Camera { get; } = MakeCamera(wide: (Middle, 4.5f, -11.6f), close: (1.8f, 3.9f, -5));
+
+    public Node Light { get; } = new("MenuLight", angles: Light3D.FromUpperLeft) { new Light3D() };
+
+    /// <summary>Makes the meshes on other cores, while the player is still choosing a level.</summary>
+    public static void Warm()
+    {
+        Figure.Warm(Dentist3D.Patients.All[Saved.SelectedPlayer - 1]);
+        var chair = ChairDesign.All[DesignCollection.Chairs.Selected];
+        MeshCache.Warm(() => ChairModels.Of(chair), Standing, Hanging);
+    }
+
+    static Node MakeCamera(Vec3 wide, Vec3 close)
+    {
+        var (from, to) = (CharacterManager.Mark + wide, CharacterManager.Mark + close);
+        return new("ClinicCam", at: from, angles: (12, 0, 0))
+        {
+            new Camera3D { Far = 30 },
+            new Tweener(TweenProperty.Position, from, to, 1.2f) { Ease = Ease.easeInOutSine, Enabled = false },
+        };
+    }
+
+    Node Walker()
+    {
+        var door = CharacterManager.Mark with { X = CharacterManager.LeftDoor };
+        return new("Walker", at: door)
+        {
+            new Tweener(TweenProperty.Position, door, CharacterManager.Mark, FigureMotions.WalkSeconds) { Enabled = false },
+            new Node("Characters") { Patients, Patients.characters },
+        };
+    }
+
+    static IEnumerable<Node> Shell() =>
+        [
+            Picture("wall", (Middle, 4, WallZ), Shapes.Quad((9, 8))),
+            Picture("floor", (Middle, 0, WallZ - 5), Shapes.Quad((9, 10)).Turned((90, 0, 0))),
+            Picture("view", OnWall(WindowPlace), Shapes.Quad((WindowSide, WindowSide))),
+            Picture("poster", OnWall(PosterPlace), Shapes.Quad(PosterSize)),
+            Picture("clock", OnWall(ClockPlace), Shapes.Disc(ClockRadius)),
+        ];
+
+    static IEnumerable<Node> Furnishing() =>
+        [
+            new("Furniture") { new Model(Standing(), Scenery) },
+            new("Fittings") { new Model(Hanging(), Scenery) },
+            Shadow(4.4f, 2.2f, CounterPlace),
+            Shadow(1.4f, 1.4f, TrolleyPlace),
+            Shadow(1.8f, 1.4f, ToysPlace),
+        ];
+
+    static Mesh Standing() =>
+        MeshCache.Get(
+            "clinic furniture",
+            () =>
+                Mesh.Merge(
+                    Furniture.Counter().Moved(CounterPlace),
+                    Furniture.Lamp().Moved((3.7f, 0, 2.6f)),
+                    Furniture.Trolley().Moved(TrolleyPlace),
+                    Furniture.Toys().Moved(ToysPlace)
+                )
+        );
+
+    static Mesh Hanging() =>
+        MeshCache.Get(
+            "clinic fittings",
+            () =>
+                Mesh.Merge(
+                    Fittings.Window(WindowSide).Moved(OnWall(WindowPlace)),
+                    Fittings.Frame(PosterSize, Paint.Wood).Moved(OnWall(PosterPlace)),
+                    Fittings.ClockCase(ClockRadius).Moved(OnWall(ClockPlace)),
+                    Fittings.Shelf().Moved(OnWall((3.4f, 3.2f))),
+                    Fittings.Bunting(7.6f, 13).Moved(OnWall((Middle, 6.3f)))
+                )
+        );
+
+    static Vec3 OnWall(Vec2 place) => (place.X, place.Y, WallZ - 0.03f);
+
+    static Node Picture(string name, Vec3 at, Mesh sheet) =>
+        new(name, at) { new Model(sheet, Flat with { Picture = $"Dentist3D/Room/{name}", PictureScale = 1.2f }) };
+
+    static Node Shadow(float width, float depth, Vec3 at = default) =>
+        new("Shadow", at with { Y = 0.01f }) { Model.Shadow(width, depth) };
+
+    static Node Prize(string name, Vec3 at, Func<Mesh> mesh) =>
+        new(name, at, active: false) { new LazyModel(() => MeshCache.Get($"prize {name}", mesh), Shiny), Shadow(1.5f, 1.2f) };
+}
