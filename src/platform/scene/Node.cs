@@ -20,11 +20,12 @@ public sealed partial class Node : IEnumerable
         bool active = true,
         string? tag = null,
         string? layer = null,
-        int? order = null
+        int? order = null,
+        Vec3? angles = null
     )
     {
         (Name, Tag, Layer, Order) = (name, tag, layer, order);
-        (Position, Scale, Angle) = (at, Vec3.All(scale), angle);
+        (Position, Scale, Angles) = (at, Vec3.All(scale), angles ?? (0, 0, angle));
         this.active = active;
     }
 

@@ -1,7 +1,7 @@
 namespace PocketClinic.Platform;
 
 /// <summary>
-/// Scrolls its content up and down with a drag, and lets it glide on afterwards. The node also needs a
+/// Scrolls its content up and down, or sideways, with a drag, and lets it glide on afterwards. The node also needs a
 /// <see cref="Clip"/>, whose size is the list's window.
 /// </summary>
 public sealed class ScrollList : PointerTarget
@@ -12,19 +12,23 @@ public sealed class ScrollList : PointerTarget
     float speed;
     bool dragging;
 
-    /// <summary>A child whose origin is the middle of its top edge.</summary>
+    /// <summary>A child whose origin is the middle of its top edge, or in a sideways list of its left edge.</summary>
     public required Node Content { get; init; }
 
-    public required float ContentHeight { get; set; }
+    public required float ContentLength { get; set; }
+    public bool Sideways { get; init; }
 
-    public float MaxScroll => MathF.Max(0, ContentHeight - Area.Size.Y);
+    public float MaxScroll => MathF.Max(0, ContentLength - (Sideways ? Area.Size.X : Area.Size.Y));
 
-    /// <summary>How far the list is scrolled from its top.</summary>
+    /// <summary>How far the list is scrolled from its beginning.</summary>
     public float Scroll
     {
-        get => Content.Position.Y - Area.Max.Y;
-        set => Content.Position = Content.Position with { Y = Area.Max.Y + Math.Clamp(value, 0, MaxScroll) };
+        get => Vec2.Dot(Content.Position.XY - Beginning, Onwards);
+        set => Content.Position = Beginning + Onwards * Math.Clamp(value, 0, MaxScroll);
     }
+
+    Vec2 Beginning => Sideways ? new(Area.Min.X, 0) : new(0, Area.Max.Y);
+    Vec2 Onwards => Sideways ? new(-1, 0) : new(0, 1);
 
     protected override void OnCreate()
     {
@@ -45,8 +49,9 @@ public sealed class ScrollList : PointerTarget
         var seconds = GameTime.RealDelta;
         if (dragging && seconds > 0)
         {
-            Scroll += Pointer.Delta.Y;
-            speed = float.Lerp(speed, Pointer.Delta.Y / seconds, Maths.Clamp01(seconds * 20));
+            var pull = Vec2.Dot(Pointer.Delta, Onwards);
+            Scroll += pull;
+            speed = float.Lerp(speed, pull / seconds, Maths.Clamp01(seconds * 20));
         }
         else if (MathF.Abs(speed) > 1)
         {
