@@ -18,6 +18,8 @@ public static class SceneList
         // The 2D dentist: treatments
         new(SceneNames.Dentist2DTreatment, Dentist2D.TreatmentScene.Build),
         // The 3D dentist
+        new(SceneNames.Dentist3DSelection, Dentist3D.SelectionScene.Build),
+        new(SceneNames.Dentist3DClinic, Dentist3D.ClinicScene.Build),
         // Body care
         new(SceneNames.BodyCareSelection, BodyCare.SelectionScene.Build),
         new(SceneNames.BodyCarePlay, BodyCare.PlayScene.Build),

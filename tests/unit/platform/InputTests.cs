@@ -58,7 +58,7 @@ public sealed class InputTests
     {
         using var game = new TestGame();
         var content = new Node("Content") { ButtonNode("item", size: 600) };
-        var list = new ScrollList { Content = content, ContentHeight = 500 };
+        var list = new ScrollList { Content = content, ContentLength = 500 };
         Scene.Add(Canvas.Of([new Node("List") { new Clip((400, 400)), list, content }]));
         game.Press((0, -50));
         game.MoveTo((0, 150));

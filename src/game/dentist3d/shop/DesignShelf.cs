@@ -8,6 +8,8 @@ public sealed class DesignShelf
 {
     const float FlashSeconds = 0.1f;
 
+    bool isSpinning;
+
     public required DesignCollection Designs { get; init; }
     public required int[] Prices { get; init; }
     public required ShopItem[] Items { get; init; }
@@ -31,19 +33,18 @@ public sealed class DesignShelf
 
     public bool TrySelect(int design)
     {
-        // During the roulette the prize is owned already, but still looks locked.
-        if (!Designs.Owns(design) || Items[design].@lock.Active)
+        if (isSpinning || !Designs.Owns(design))
             return false;
         Designs.Selected = design;
         MarkItems();
         return true;
     }
 
-    /// <summary>Flashes the locks that were shut before the purchase, and then shows what it brought.</summary>
-    public IEnumerable<Wait> Roulette(int prize)
+    /// <summary>Only a show: flashes the locks that were shut before a purchase, and then reveals what it brought.</summary>
+    public IEnumerable<Wait> Roulette()
     {
-        UnlockDisabledBtn.Active = true;
-        int[] candidates = [.. Designs.Locked.Append(prize).Order()];
+        isSpinning = UnlockDisabledBtn.Active = true;
+        int[] candidates = [.. Designs.Locked, Designs.Selected];
         foreach (var _ in candidates)
         {
             var padlock = Items[Dice.Pick(candidates)].@lock;
@@ -51,7 +52,7 @@ public sealed class DesignShelf
             yield return Wait.Seconds(FlashSeconds);
             padlock.Active = true;
         }
+        isSpinning = false;
         MarkItems();
-        ShowPrice();
     }
 }

@@ -35,6 +35,7 @@ public static class Icons
     public const string Heart = Folder + "heart";
     public const string Person = Folder + "person";
     public const string Tooth = Folder + "tooth";
+    public const string Chair = Folder + "chair";
     public const string WifiOff = Folder + "wifi-off";
 
     const string Folder = "Ui/Icons/";

@@ -10,33 +10,19 @@ public static class Popups
             {
                 exitButtonGO = mainMenuButton,
                 isMainMenu = mainMenuButton is not null,
-                View = View(
-                    "ExitPopup",
-                    "Leave the clinic?",
-                    (720, 720),
-                    Mascot.Swaying((0, -70), 1.05f, Mascot.Mood.Smile),
-                    Ui.WideButton(
-                        "Yes",
-                        "Yes",
-                        Icons.Exit,
-                        (-158, -214),
-                        () => Scene.Get<Exit>().YesClick(),
-                        Palette.Coral,
-                        296,
-                        136
-                    ),
-                    Ui.WideButton(
-                        "No",
-                        "No",
-                        Icons.Play,
-                        (158, -214),
-                        () => Scene.Get<Exit>().NoClick(),
-                        Palette.Green,
-                        296,
-                        136
-                    )
-                ),
+                View = ExitView("ExitPopup", () => Scene.Get<Exit>().YesClick(), () => Scene.Get<Exit>().NoClick()),
             }
+        );
+
+    /// <summary>The question whether to leave the game, switched off and scaled to nothing.</summary>
+    public static Popup ExitView(string name, Action yes, Action no) =>
+        View(
+            name,
+            "Leave the clinic?",
+            (720, 720),
+            Mascot.Swaying((0, -70), 1.05f, Mascot.Mood.Smile),
+            Ui.WideButton("Yes", "Yes", Icons.Exit, (-158, -214), yes, Palette.Coral, 296, 136),
+            Ui.WideButton("No", "No", Icons.Play, (158, -214), no, Palette.Green, 296, 136)
         );
 
     /// <summary>Opens the screen's <see cref="Pause(Action?, Action?)"/> popup.</summary>
