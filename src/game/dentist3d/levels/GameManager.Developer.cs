@@ -10,7 +10,8 @@ public sealed partial class GameManager
 
     public void NextCharacter() => Browse(1, leaveBy: CharacterManager.LeftDoor, enterBy: CharacterManager.RightDoor);
 
-    public void PreviousCharacter() => Browse(-1, leaveBy: CharacterManager.RightDoor, enterBy: CharacterManager.LeftDoor);
+    public void PreviousCharacter() =>
+        Browse(-1, leaveBy: CharacterManager.RightDoor, enterBy: CharacterManager.LeftDoor);
 
     public void NextLevelOnKey()
     {

@@ -24,7 +24,8 @@ public sealed partial class GameManager : Component
     static readonly PerRun<int> selectedPlayer = new();
     static readonly PerRun<bool> barCountsUp = new(() => true);
 
-    public static GameManager instance => registered.Value ?? throw new InvalidOperationException("The clinic is not open.");
+    public static GameManager instance =>
+        registered.Value ?? throw new InvalidOperationException("The clinic is not open.");
 
     public static GameState state
     {
@@ -81,7 +82,8 @@ public sealed partial class GameManager : Component
         (gamePlayDirectionalLight.Active, menuDirectionalLight.Active) = (false, true);
     }
 
-    public int CalculateLevelScore() => GamePlays.Sum(play => levelManager._RewardData.For(play.type) * play._teeths.Length);
+    public int CalculateLevelScore() =>
+        GamePlays.Sum(play => levelManager._RewardData.For(play.type) * play._teeths.Length);
 
     public void LevelComplete()
     {

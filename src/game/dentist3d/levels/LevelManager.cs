@@ -39,7 +39,14 @@ public sealed record GamePlays(GPType type, Teeths[] _teeths);
 public sealed record Teeths(int teethPosition);
 
 /// <summary>Coins for each tooth of a treatment.</summary>
-public sealed record RewardData(int dirtReward, int fillReward, int colorReward, int changeReward, int shapeReward, int bracesReward)
+public sealed record RewardData(
+    int dirtReward,
+    int fillReward,
+    int colorReward,
+    int changeReward,
+    int shapeReward,
+    int bracesReward
+)
 {
     public int For(GPType type) =>
         type switch

@@ -95,7 +95,10 @@ public sealed class CharacterSelection : Component
     void UI_WorkOnSelectPlayer()
     {
         foreach (var (index, item) in _goPlayers.Index())
-            (item.SelectImg.Active, item.DataTray.Active) = (index + 1 == SelectedCharacter, !CheckIfUnlockedOrNot(index + 1));
+            (item.SelectImg.Active, item.DataTray.Active) = (
+                index + 1 == SelectedCharacter,
+                !CheckIfUnlockedOrNot(index + 1)
+            );
         GameManager.instance.characterManager.SetMenuChatacter();
     }
 }

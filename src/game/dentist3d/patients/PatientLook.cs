@@ -56,7 +56,16 @@ public enum Mood
 
 /// <summary>Who a patient is. Portrait, clinic figure and the face under treatment are all made from this.</summary>
 /// <param name="Accent">The colour of hat, hair ties, shoes and trimmings.</param>
-public sealed record PatientLook(string Name, Rgba Skin, Rgba Eyes, HairStyle Style, Rgba Hair, Outfit Outfit, Rgba Shirt, Rgba Accent)
+public sealed record PatientLook(
+    string Name,
+    Rgba Skin,
+    Rgba Eyes,
+    HairStyle Style,
+    Rgba Hair,
+    Outfit Outfit,
+    Rgba Shirt,
+    Rgba Accent
+)
 {
     public FaceType Type { get; init; }
     public HatStyle Hat { get; init; }
@@ -75,7 +84,12 @@ public sealed record PatientLook(string Name, Rgba Skin, Rgba Eyes, HairStyle St
             .With("style", $"{Style}")
             .With("hat", $"{Hat}")
             .With("outfit", $"{Outfit}")
-            .With("whiskers", HasBeard ? "beard" : HasMoustache ? "moustache" : "none");
+            .With(
+                "whiskers",
+                HasBeard ? "beard"
+                    : HasMoustache ? "moustache"
+                    : "none"
+            );
 
     /// <summary>Eyes, brows, cheeks and mouth on a clear ground, as wide as the head.</summary>
     public Sprite Face(Mood mood) =>

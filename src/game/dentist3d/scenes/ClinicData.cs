@@ -5,13 +5,22 @@ public static class ClinicData
 {
     static readonly Material[] Designs =
     [
-        .. Enumerable.Range(0, DesignCollection.Count).Select(design => Material.Toon with { Picture = DesignPicture(design), Gloss = 1 }),
+        .. Enumerable
+            .Range(0, DesignCollection.Count)
+            .Select(design => Material.Toon with { Picture = DesignPicture(design), Gloss = 1 }),
     ];
 
     public static readonly LevelManager Asset = new()
     {
         _LevelsData = new(LevelTable.All),
-        _RewardData = new(dirtReward: 10, fillReward: 12, colorReward: 10, changeReward: 15, shapeReward: 15, bracesReward: 8),
+        _RewardData = new(
+            dirtReward: 10,
+            fillReward: 12,
+            colorReward: 10,
+            changeReward: 15,
+            shapeReward: 15,
+            bracesReward: 8
+        ),
         // Two levels pay for the first purchase, and one or two for each later one.
         _EconomyData = new(
             teethPrices: [35, 45, 55, 70, 85, 100, 115, 130],

@@ -9,7 +9,15 @@ public static class SelectionScene
 
     static readonly Vec2 FirstWindow = (-276, 222);
     static readonly Vec2 Spacing = (138, -135);
-    static readonly Rgba[] FloorColors = [Palette.Teal, Palette.Pink, Palette.Violet, Palette.Green, Palette.Coral, Palette.Sun];
+    static readonly Rgba[] FloorColors =
+    [
+        Palette.Teal,
+        Palette.Pink,
+        Palette.Violet,
+        Palette.Green,
+        Palette.Coral,
+        Palette.Sun,
+    ];
 
     public static Node Build()
     {
@@ -17,7 +25,10 @@ public static class SelectionScene
         Node[] windows = [.. ClinicData.Asset._LevelsData._Levels.Skip(LevelManager.FirstLevel).Select(Window)];
         return new("Selection3D")
         {
-            new ThreeDDentistSelectionManager { levelButtons = [.. windows.Select(window => window.FindBelow<Button>()!)] },
+            new ThreeDDentistSelectionManager
+            {
+                levelButtons = [.. windows.Select(window => window.FindBelow<Button>()!)],
+            },
             new Node("Sounds") { new AudioManager() },
             Canvas.Of([
                 Ui.Picture("Dentist3D/Screens/street"),
@@ -36,10 +47,17 @@ public static class SelectionScene
     static Node Window(Levels level, int number)
     {
         var picture = Sprite.Load("Dentist3D/Screens/window");
-        var button = new Button(() => ThreeDDentistSelectionManager.AssignPref(number)) { Size = picture.Size, Interactable = false };
+        var button = new Button(() => ThreeDDentistSelectionManager.AssignPref(number))
+        {
+            Size = picture.Size,
+            Interactable = false,
+        };
         var window = new Node($"Level{number + 1}", PlaceOf(number)) { button };
         if (number > Saved.UnlockedLevel)
-            window.With(Ui.Picture(picture.With("state", "shut").With("color", Palette.Grey)), Ui.Picture("Ui/padlock", (0, 14), 0.55f));
+            window.With(
+                Ui.Picture(picture.With("state", "shut").With("color", Palette.Grey)),
+                Ui.Picture("Ui/padlock", (0, 14), 0.55f)
+            );
         else
             window.With(
                 Ui.Picture(picture.With("color", FloorColors[number / Columns % FloorColors.Length])),
@@ -50,5 +68,7 @@ public static class SelectionScene
 
     /// <summary>Points at the newest level, once its window has popped in.</summary>
     static Node? HintAt(int number, int count) =>
-        number < count ? new Node("Newest", PlaceOf(number) + (26, -6)) { new PopIn(1 + number * 0.1f), Hints.Tap() } : null;
+        number < count
+            ? new Node("Newest", PlaceOf(number) + (26, -6)) { new PopIn(1 + number * 0.1f), Hints.Tap() }
+            : null;
 }

@@ -12,14 +12,21 @@ static class Trinkets
     /// <summary>Stands on its origin.</summary>
     public static Mesh Crown(Rgba color)
     {
-        var point = Form.Blend(0.06f, Form.Limb((0, 0.3f, -0.68f), (0, 1, -0.95f), 0.33f, 0.06f), Form.Ball((0, 1.1f, -0.98f), 0.15f));
+        var point = Form.Blend(
+            0.06f,
+            Form.Limb((0, 0.3f, -0.68f), (0, 1, -0.95f), 0.33f, 0.06f),
+            Form.Ball((0, 1.1f, -0.98f), 0.15f)
+        );
         var points = Enumerable.Range(0, 5).Select(i => point.Turned((0, i * 72, 0)));
-        return Form.Blend(0.12f, [Form.Puck((0, 0.2f, 0), 0.92f, 0.5f, 0.15f), .. points]).Painted(color).ToMesh(26, 600)
-            + Shapes.Ball(0.17f, 8).Moved((0, 0.3f, -0.98f)).Painted(Paint.Coral);
+        return Form.Blend(0.12f, [Form.Puck((0, 0.2f, 0), 0.92f, 0.5f, 0.15f), .. points])
+                .Painted(color)
+                .ToMesh(26, 600) + Shapes.Ball(0.17f, 8).Moved((0, 0.3f, -0.98f)).Painted(Paint.Coral);
     }
 
     public static Mesh Star(Rgba color) =>
-        Shapes.Slab(0.3f, [.. Enumerable.Range(0, 10).Select(i => Around(i * 36, i % 2 == 0 ? 1 : 0.55f))]).Painted(color);
+        Shapes
+            .Slab(0.3f, [.. Enumerable.Range(0, 10).Select(i => Around(i * 36, i % 2 == 0 ? 1 : 0.55f))])
+            .Painted(color);
 
     /// <summary>Two eyes and a smile, laid on the front of a form around a point.</summary>
     public static Mesh Smiley(Form on, Vec2 centre, float size)
@@ -37,7 +44,12 @@ static class Trinkets
         Mesh.Merge(
                 Enumerable
                     .Range(0, count)
-                    .Select(i => Shapes.Ball((0.4f, 0.44f, 0.14f), 12).Moved((0, 1, 0)).Turned((0, 0, (i - (count - 1) / 2f) * degreesApart)))
+                    .Select(i =>
+                        Shapes
+                            .Ball((0.4f, 0.44f, 0.14f), 12)
+                            .Moved((0, 1, 0))
+                            .Turned((0, 0, (i - (count - 1) / 2f) * degreesApart))
+                    )
             )
             .Painted(color);
 

@@ -6,7 +6,15 @@ namespace PocketClinic.Dentist3D;
 public sealed partial class UIHandler
 {
     /// <summary>Which decorations stand in the clinic, by how many are earned: some give way to grander ones.</summary>
-    static readonly int[][] DecorationsOnShow = [[], [0], [0, 1], [1, 2], [1, 2, 3], [1, 3, 4]];
+    static readonly int[][] DecorationsOnShow =
+    [
+        [],
+        [0],
+        [0, 1],
+        [1, 2],
+        [1, 2, 3],
+        [1, 3, 4],
+    ];
 
     // The bar as it was when the scene opened. What this visit adds is counted up in the next.
     float barReward;

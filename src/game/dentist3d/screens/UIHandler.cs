@@ -17,7 +17,8 @@ public sealed partial class UIHandler : Component
     /// <summary>A level is loading, or a purchase is under way.</summary>
     bool btnPressedOnce;
 
-    public static UIHandler instance => registered.Value ?? throw new InvalidOperationException("The clinic is not open.");
+    public static UIHandler instance =>
+        registered.Value ?? throw new InvalidOperationException("The clinic is not open.");
 
     /// <summary>The clinic is entered again from one of its own buttons, so there is no splash.</summary>
     public static bool isRestart

@@ -9,7 +9,15 @@ sealed class Figure
 
     static readonly Material Glossy = Material.Toon with { Gloss = 0.25f };
 
-    readonly Node place, body, torso, head, face, leftArm, rightArm, leftLeg, rightLeg;
+    readonly Node place,
+        body,
+        torso,
+        head,
+        face,
+        leftArm,
+        rightArm,
+        leftLeg,
+        rightLeg;
     readonly Dictionary<Mood, Material> faces = [];
     readonly PatientLook look;
 
@@ -19,10 +27,23 @@ sealed class Figure
         (leftArm, rightArm) = Pair("Arm", (0.5f, 1.05f, 0), () => FigureParts.Arm(look));
         (leftLeg, rightLeg) = Pair("Leg", (0.27f, HipHeight, 0), () => FigureParts.Leg(look));
         face = new("Face") { new LazyModel(() => FigureParts.Face, Material.Sticker with { Color = Rgba.Clear }) };
-        head = new("Neck", at: (0, 1.4f)) { new Node("Head", at: (0, 0.85f)) { new LazyModel(() => FigureParts.Head(look), Glossy), face } };
-        torso = new("Torso", at: (0, HipHeight)) { new LazyModel(() => FigureParts.Torso(look)), leftArm, rightArm, head };
+        head = new("Neck", at: (0, 1.4f))
+        {
+            new Node("Head", at: (0, 0.85f)) { new LazyModel(() => FigureParts.Head(look), Glossy), face },
+        };
+        torso = new("Torso", at: (0, HipHeight))
+        {
+            new LazyModel(() => FigureParts.Torso(look)),
+            leftArm,
+            rightArm,
+            head,
+        };
         body = new("Body", scale: Size) { torso, leftLeg, rightLeg };
-        place = new("Place") { new Node("Shadow", at: (0, 0.02f)) { Model.Shadow(1.7f, 1.3f) }, body };
+        place = new("Place")
+        {
+            new Node("Shadow", at: (0, 0.02f)) { Model.Shadow(1.7f, 1.3f) },
+            body,
+        };
     }
 
     public static Node Of(PatientLook look)
@@ -32,7 +53,12 @@ sealed class Figure
     }
 
     public static void Warm(PatientLook look) =>
-        MeshCache.Warm(() => FigureParts.Head(look), () => FigureParts.Torso(look), () => FigureParts.Arm(look), () => FigureParts.Leg(look));
+        MeshCache.Warm(
+            () => FigureParts.Head(look),
+            () => FigureParts.Torso(look),
+            () => FigureParts.Arm(look),
+            () => FigureParts.Leg(look)
+        );
 
     /// <summary>A motion through the poses, with this look on the face.</summary>
     public Motion Through(string name, Mood mood, bool loops, params (float Time, FigurePose Pose)[] keys)

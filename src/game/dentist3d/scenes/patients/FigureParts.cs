@@ -6,7 +6,11 @@ namespace PocketClinic.Dentist3D;
 /// </summary>
 static class FigureParts
 {
-    static readonly Form Skull = Form.Blend(0.2f, Form.Ball((0, 0, 0), 0.99f), Form.Egg((0, -0.3f, -0.08f), (0.97f, 0.66f, 0.86f)));
+    static readonly Form Skull = Form.Blend(
+        0.2f,
+        Form.Ball((0, 0, 0), 0.99f),
+        Form.Egg((0, -0.3f, -0.08f), (0.97f, 0.66f, 0.86f))
+    );
 
     /// <summary>The sheet that carries the picture of eyes and mouth.</summary>
     public static Mesh Face => MeshCache.Get("patient's face", () => Skull.Decal((0, 0), (1.9f, 1.9f), 20));
@@ -16,7 +20,8 @@ static class FigureParts
             $"head of {look.Name}",
             () =>
             {
-                var ear = Form.Egg((1.02f, -0.14f, 0), (0.2f, 0.24f, 0.13f)).Carved(Form.Ball((1.09f, -0.14f, -0.15f), 0.1f), 0.06f);
+                var ear = Form.Egg((1.02f, -0.14f, 0), (0.2f, 0.24f, 0.13f))
+                    .Carved(Form.Ball((1.09f, -0.14f, -0.15f), 0.1f), 0.06f);
                 var head = Form.Blend(0.05f, Skull, ear.Paired()).Painted(look.Skin).ToMesh(30, 1300);
                 var nose = Shapes.Ball((0.12f, 0.09f, 0.1f), 10).Moved(Skull.Front((0, -0.21f))).Painted(look.Skin);
                 return Mesh.Merge([head, nose, HeadDress.Mesh(look), .. Whiskers(look)]);
@@ -30,7 +35,10 @@ static class FigureParts
             {
                 var body = Form.Limb((0, 0.3f, 0), (0, 0.88f, 0), 0.62f, 0.5f).Scaled((1, 1, 0.82f));
                 var neck = Form.Limb((0, 1.2f, 0), (0, 1.6f, 0), 0.22f, 0.22f).Painted(look.Skin);
-                return Mesh.Merge([Form.Blend(0.04f, Clothed(body, look), neck).ToMesh(28, 800), .. Trimmings(body, look)]);
+                return Mesh.Merge([
+                    Form.Blend(0.04f, Clothed(body, look), neck).ToMesh(28, 800),
+                    .. Trimmings(body, look),
+                ]);
             }
         );
 
@@ -41,11 +49,22 @@ static class FigureParts
             {
                 var fingers = Enumerable
                     .Range(0, 4)
-                    .Select(i => Form.Limb((i * 0.07f - 0.1f, -0.98f, 0), (i * 0.125f - 0.17f, i is 1 or 2 ? -1.25f : -1.2f, -0.03f), 0.06f, 0.058f));
+                    .Select(i =>
+                        Form.Limb(
+                            (i * 0.07f - 0.1f, -0.98f, 0),
+                            (i * 0.125f - 0.17f, i is 1 or 2 ? -1.25f : -1.2f, -0.03f),
+                            0.06f,
+                            0.058f
+                        )
+                    );
                 var thumb = Form.Limb((-0.1f, -0.9f, -0.03f), (-0.27f, -0.99f, -0.08f), 0.07f, 0.06f);
                 var palm = Form.Egg((0, -0.95f, 0), (0.19f, 0.18f, 0.12f));
-                var arm = Form.Blend(0.04f, [Form.Limb((0, 0, 0), (0, -0.8f, 0), 0.17f, 0.13f), palm, thumb, .. fingers]);
-                var sleeve = Form.Limb((0, 0, 0), (0, -0.4f, 0), 0.21f, 0.24f).Within(Form.Box((0, 0, 0), (1, 0.9f, 1), 0), 0.06f);
+                var arm = Form.Blend(
+                    0.04f,
+                    [Form.Limb((0, 0, 0), (0, -0.8f, 0), 0.17f, 0.13f), palm, thumb, .. fingers]
+                );
+                var sleeve = Form.Limb((0, 0, 0), (0, -0.4f, 0), 0.21f, 0.24f)
+                    .Within(Form.Box((0, 0, 0), (1, 0.9f, 1), 0), 0.06f);
                 return Form.Blend(0, arm.Painted(look.Skin), sleeve.Painted(look.Shirt)).ToMesh(40, 600);
             }
         );
@@ -55,9 +74,12 @@ static class FigureParts
             $"leg of {look.Name}",
             () =>
             {
-                var leg = look.Outfit == Outfit.Dress
-                    ? Form.Limb((0, 0, 0), (0, -0.8f, 0), 0.21f, 0.17f).Painted(look.Skin).Patched(Band(-0.72f, 0.34f), Paint.White)
-                    : Form.Limb((0, 0, 0), (0, -0.66f, 0), 0.27f, 0.23f).Painted(Trousers(look));
+                var leg =
+                    look.Outfit == Outfit.Dress
+                        ? Form.Limb((0, 0, 0), (0, -0.8f, 0), 0.21f, 0.17f)
+                            .Painted(look.Skin)
+                            .Patched(Band(-0.72f, 0.34f), Paint.White)
+                        : Form.Limb((0, 0, 0), (0, -0.66f, 0), 0.27f, 0.23f).Painted(Trousers(look));
                 var shoe = Form.Limb((0, -0.92f, 0.03f), (0.02f, -0.94f, -0.22f), 0.23f, 0.25f)
                     .Within(Band(-0.55f, 1), 0.06f)
                     .Painted(look.Outfit == Outfit.Overalls ? look.Shirt : look.Accent)
@@ -76,13 +98,24 @@ static class FigureParts
         var dressed = body.Painted(look.Shirt).Patched(Band(-0.25f, 0.9f), Trousers(look));
         return look.Outfit switch
         {
-            Outfit.Dress => Form.Blend(0.15f, body, Form.Limb((0, -0.2f, 0), (0, 0.7f, 0), 0.86f, 0.4f).Scaled((1, 1, 0.86f)))
+            Outfit.Dress => Form.Blend(
+                    0.15f,
+                    body,
+                    Form.Limb((0, -0.2f, 0), (0, 0.7f, 0), 0.86f, 0.4f).Scaled((1, 1, 0.86f))
+                )
                 .Within(Band(0.8f, 2), 0.1f)
                 .Painted(look.Shirt)
                 .Patched(Band(-0.15f, 0.22f), Paint.White),
-            Outfit.Stripes => dressed.Patched(Form.Blend(0, Band(0.45f, 0.16f), Band(0.8f, 0.16f), Band(1.12f, 0.14f)), Paint.White),
+            Outfit.Stripes => dressed.Patched(
+                Form.Blend(0, Band(0.45f, 0.16f), Band(0.8f, 0.16f), Band(1.12f, 0.14f)),
+                Paint.White
+            ),
             Outfit.Overalls => dressed.Patched(
-                Form.Blend(0, Form.Box((0, 0.4f, 0), (0.76f, 0.8f, 3), 0), Form.Box((0.29f, 1, 0), (0.18f, 1, 3), 0).Paired()),
+                Form.Blend(
+                    0,
+                    Form.Box((0, 0.4f, 0), (0.76f, 0.8f, 3), 0),
+                    Form.Box((0.29f, 1, 0), (0.18f, 1, 3), 0).Paired()
+                ),
                 look.Accent
             ),
             _ => dressed,
@@ -94,10 +127,19 @@ static class FigureParts
         Mesh Button(float x, float y) => Shapes.Ball((0.07f, 0.07f, 0.04f), 8).Moved(body.Front((x, y)));
         return look.Outfit switch
         {
-            Outfit.Dress => [Shapes.Ball((0.22f, 0.15f, 0.06f), 10).Turned((30, -18, 20)).Moved(body.Front((0.18f, 1.12f))).Paired(), Button(0, 0.8f)],
+            Outfit.Dress =>
+            [
+                Shapes.Ball((0.22f, 0.15f, 0.06f), 10).Turned((30, -18, 20)).Moved(body.Front((0.18f, 1.12f))).Paired(),
+                Button(0, 0.8f),
+            ],
             Outfit.Tee => [Trinkets.Star(look.Accent).Scaled(0.26f).Moved(body.Front((0, 0.7f)))],
             Outfit.Overalls => [Button(0.28f, 0.74f).Paired()],
-            Outfit.BowTie => [Trinkets.Bow(look.Accent).Scaled(0.32f).Moved(body.Front((0, 1.02f))), Button(0, 0.7f), Button(0, 0.45f)],
+            Outfit.BowTie =>
+            [
+                Trinkets.Bow(look.Accent).Scaled(0.32f).Moved(body.Front((0, 1.02f))),
+                Button(0, 0.7f),
+                Button(0, 0.45f),
+            ],
             _ => [],
         };
     }
@@ -106,7 +148,13 @@ static class FigureParts
     {
         Vec3 At(float x, float y) => Skull.Front((x, y));
         if (look.HasMoustache)
-            return [Form.Rope(0.1f, 0.04f, At(0.08f, -0.34f), At(0.28f, -0.4f), At(0.45f, -0.38f), At(0.56f, -0.27f)).Paired().Painted(look.Hair).ToMesh(30, 300)];
+            return
+            [
+                Form.Rope(0.1f, 0.04f, At(0.08f, -0.34f), At(0.28f, -0.4f), At(0.45f, -0.38f), At(0.56f, -0.27f))
+                    .Paired()
+                    .Painted(look.Hair)
+                    .ToMesh(30, 300),
+            ];
         if (!look.HasBeard)
             return [];
         var jaw = Form.Rope(0.14f, 0.3f, (0.9f, -0.15f, -0.3f), (0.72f, -0.58f, -0.48f), (0.2f, -0.98f, -0.6f));

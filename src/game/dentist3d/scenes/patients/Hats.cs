@@ -11,7 +11,9 @@ static class Hats
             HairStyle.Pigtails => [Shapes.Ball(0.15f, 10).Moved((1.04f, 0.56f, -0.16f)).Paired().Painted(look.Accent)],
             HairStyle.Ponytail => [Shapes.Ball(0.17f, 10).Moved((0.72f, 0.98f, -0.08f)).Painted(look.Accent)],
             HairStyle.Buns or HairStyle.Puffs =>
-                [Shapes.Ring(0.3f, 0.08f, 14).Moved((0, 1.1f, 0.08f)).Turned((0, 0, -45)).Paired().Painted(look.Accent)],
+            [
+                Shapes.Ring(0.3f, 0.08f, 14).Moved((0, 1.1f, 0.08f)).Turned((0, 0, -45)).Paired().Painted(look.Accent),
+            ],
             _ => [],
         };
 
@@ -39,11 +41,21 @@ static class Hats
         + Shapes.Ball((0.2f, 0.2f, 0.06f), 12).Turned((24, 0, 0)).Moved((0, 0.46f, -1.07f));
 
     static Mesh Beanie(Rgba color) =>
-        (Dome(1) + Shapes.Ring(1.1f, 0.17f).Moved((0, 0.06f, 0))).Painted(color) + Shapes.Ball(0.26f, 12).Moved((0, 1.15f, 0));
+        (Dome(1) + Shapes.Ring(1.1f, 0.17f).Moved((0, 0.06f, 0))).Painted(color)
+        + Shapes.Ball(0.26f, 12).Moved((0, 1.15f, 0));
 
     static Mesh Cowboy(Rgba color)
     {
-        var brim = Shapes.Lathe(28, (0, -0.04f), (1, -0.04f), (1.55f, -0.02f), (1.6f, 0.04f), (1.5f, 0.1f), (1, 0.1f), (0, 0.1f));
+        var brim = Shapes.Lathe(
+            28,
+            (0, -0.04f),
+            (1, -0.04f),
+            (1.55f, -0.02f),
+            (1.6f, 0.04f),
+            (1.5f, 0.1f),
+            (1, 0.1f),
+            (0, 0.1f)
+        );
         var crown = Shapes.Lathe(20, (1.08f, 0), (1.02f, 0.6f), (0.8f, 1.08f), (0.4f, 1.1f), (0, 0.98f));
         return (brim.Bent(p => (p.X, p.Y + 0.06f * p.X * p.X * p.X * p.X, p.Z)) + crown).Painted(color)
             + Shapes.Ring(1.04f, 0.1f).Moved((0, 0.2f, 0)).Painted(Paint.Coral);

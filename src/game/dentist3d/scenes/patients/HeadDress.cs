@@ -39,7 +39,8 @@ public static class HeadDress
             HairStyle.Curly => Form.Blend(0.08f, Scalp, Curls(1.06f, 0.29f, 78, IsOnScalp)),
             HairStyle.Spiky => Form.Blend(0.1f, [Scalp, .. Spikes]),
             HairStyle.Short => Swept,
-            _ => Form.Blend(0.06f, Enumerable.Range(0, 9).Select(i => Form.Ball(On(78 + i * 13, 22 - i * 2), 0.24f))).Paired(),
+            _ => Form.Blend(0.06f, Enumerable.Range(0, 9).Select(i => Form.Ball(On(78 + i * 13, 22 - i * 2), 0.24f)))
+                .Paired(),
         };
 
     /// <summary>The hairline runs from high on the brow, over the ears, down to the nape.</summary>
@@ -59,7 +60,11 @@ public static class HeadDress
         );
 
     static Form Combed =>
-        Form.Blend(0.06f, Scalp, Form.Rope(0.2f, 0.13f, On(14, 52, 0.94f), On(48, 36, 0.95f), On(80, 12, 0.97f)).Paired());
+        Form.Blend(
+            0.06f,
+            Scalp,
+            Form.Rope(0.2f, 0.13f, On(14, 52, 0.94f), On(48, 36, 0.95f), On(80, 12, 0.97f)).Paired()
+        );
 
     static Form Swept =>
         Form.Blend(
@@ -73,7 +78,20 @@ public static class HeadDress
     static Form Bangs =>
         Form.Blend(
             0.03f,
-            [Scalp, .. Enumerable.Range(-3, 7).Select(i => Form.Rope(0.2f, 0.16f, On(i * 20, 66, 0.94f), On(i * 21, 50, 0.98f), On(i * 21, 37 - i * i, 0.98f)))]
+            [
+                Scalp,
+                .. Enumerable
+                    .Range(-3, 7)
+                    .Select(i =>
+                        Form.Rope(
+                            0.2f,
+                            0.16f,
+                            On(i * 20, 66, 0.94f),
+                            On(i * 21, 50, 0.98f),
+                            On(i * 21, 37 - i * i, 0.98f)
+                        )
+                    ),
+            ]
         );
 
     static Form Bob =>
@@ -83,12 +101,22 @@ public static class HeadDress
         Form.Blend(
             0.1f,
             Form.Egg((0, -0.45f, 0.6f), (1, 1.15f, 0.55f)),
-            Form.Rope(0.32f, 0.26f, (0.85f, 0.3f, 0.2f), (0.95f, -0.35f, 0.2f), (0.92f, -0.85f, 0.3f), (1.05f, -1.3f, 0.35f)).Paired()
+            Form.Rope(
+                    0.32f,
+                    0.26f,
+                    (0.85f, 0.3f, 0.2f),
+                    (0.95f, -0.35f, 0.2f),
+                    (0.92f, -0.85f, 0.3f),
+                    (1.05f, -1.3f, 0.35f)
+                )
+                .Paired()
         );
 
     static IEnumerable<Form> Spikes =>
         [
-            .. Enumerable.Range(-2, 5).Select(i => Form.Limb(On(i * 26, 54, 0.95f), On(i * 27 - 6, 31, 1.06f), 0.22f, 0.06f)),
+            .. Enumerable
+                .Range(-2, 5)
+                .Select(i => Form.Limb(On(i * 26, 54, 0.95f), On(i * 27 - 6, 31, 1.06f), 0.22f, 0.06f)),
             .. Enumerable.Range(-3, 7).Select(i => Spike(i * 22, -0.2f)),
             .. Enumerable.Range(-2, 5).Select(i => Spike(i * 24 + 8, 0.45f)),
         ];
@@ -97,7 +125,15 @@ public static class HeadDress
         Form.Limb((0, 0.85f, back * 0.8f), (0.08f, 1.48f - back * 0.3f, back * 1.3f), 0.3f, 0.06f).Turned((0, 0, lean));
 
     static Form Tail(Vec3 root, float length) =>
-        Form.Rope(0.3f, 0.09f, (0.12f, 0, 0), (0.36f, -0.25f * length, 0), (0.38f, -0.7f * length, 0), (0.2f, -1.15f * length, 0)).Moved(root);
+        Form.Rope(
+                0.3f,
+                0.09f,
+                (0.12f, 0, 0),
+                (0.36f, -0.25f * length, 0),
+                (0.38f, -0.7f * length, 0),
+                (0.2f, -1.15f * length, 0)
+            )
+            .Moved(root);
 
     /// <summary>Curls spread evenly over a ball, like the seeds of a sunflower.</summary>
     static Form Curls(float spread, float size, int count, Func<Vec3, bool>? where = null)
@@ -107,6 +143,9 @@ public static class HeadDress
             .Range(0, count)
             .Select(i => On(i * goldenAngle, float.AsinPi(1 - 2 * (i + 0.5f) / count) * 180, spread))
             .Where(where ?? (_ => true));
-        return Form.Blend(0.05f, [Form.Ball((0, 0, 0), spread * 0.8f), .. places.Select(place => Form.Ball(place, size))]);
+        return Form.Blend(
+            0.05f,
+            [Form.Ball((0, 0, 0), spread * 0.8f), .. places.Select(place => Form.Ball(place, size))]
+        );
     }
 }

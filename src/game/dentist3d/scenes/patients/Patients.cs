@@ -6,9 +6,22 @@ namespace PocketClinic.Dentist3D;
 /// <summary>The eighteen patients, in the order of the picker.</summary>
 public static class Patients
 {
-    const string Fair = "#FFDCC4", Peach = "#FBC39A", Olive = "#EDB282", Tan = "#D49765", Bronze = "#B97B4E", Cocoa = "#96603E";
-    const string BlueEyes = "#3E9BD6", BrownEyes = "#9A5F35", GreenEyes = "#4DB86A", VioletEyes = "#7C6CE0";
-    const string Black = "#4E3C58", Chestnut = "#A8572F", Brown = "#7A4A2C", Ginger = "#F58634", Blond = "#FFCF55", Grey = "#DAD6E6";
+    const string Fair = "#FFDCC4",
+        Peach = "#FBC39A",
+        Olive = "#EDB282",
+        Tan = "#D49765",
+        Bronze = "#B97B4E",
+        Cocoa = "#96603E";
+    const string BlueEyes = "#3E9BD6",
+        BrownEyes = "#9A5F35",
+        GreenEyes = "#4DB86A",
+        VioletEyes = "#7C6CE0";
+    const string Black = "#4E3C58",
+        Chestnut = "#A8572F",
+        Brown = "#7A4A2C",
+        Ginger = "#F58634",
+        Blond = "#FFCF55",
+        Grey = "#DAD6E6";
 
     // csharpier-ignore
     public static readonly IReadOnlyList<PatientLook> All =

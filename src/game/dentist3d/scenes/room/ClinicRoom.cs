@@ -10,8 +10,13 @@ sealed class ClinicRoom
     const float WallZ = 4;
     const float WindowSide = 2;
     const float ClockRadius = 0.42f;
-    static readonly Vec2 WindowPlace = (-1.15f, 3.85f), PosterPlace = (1.35f, 3.55f), PosterSize = (1, 1.25f), ClockPlace = (1.15f, 4.95f);
-    static readonly Vec3 CounterPlace = (-1.3f, 0, WallZ - 0.6f), TrolleyPlace = (3.15f, 0, 0), ToysPlace = (-1.35f, 0, -1.2f);
+    static readonly Vec2 WindowPlace = (-1.15f, 3.85f),
+        PosterPlace = (1.35f, 3.55f),
+        PosterSize = (1, 1.25f),
+        ClockPlace = (1.15f, 4.95f);
+    static readonly Vec3 CounterPlace = (-1.3f, 0, WallZ - 0.6f),
+        TrolleyPlace = (3.15f, 0, 0),
+        ToysPlace = (-1.35f, 0, -1.2f);
 
     static readonly Material Scenery = Material.Toon with { Outline = 2.2f, Gloss = 0.15f };
     static readonly Material Shiny = Material.Toon with { Gloss = 0.4f };
@@ -22,11 +27,23 @@ sealed class ClinicRoom
         Patients = new() { characters = [.. Dentist3D.Patients.All.Select(Figure.Of)] };
         Arrivals = new("Clinic", active: false)
         {
-            new Tweener(TweenProperty.Position, (0, 6, 0), Vec3.Zero, 0.6f) { Ease = Ease.easeOutBounce, Enabled = false },
-            new Node("Chair", at: CharacterManager.Mark + ChairPlace, angles: (0, ChairTurn, 0)) { Shadow(2.6f, 2.4f), Chairs },
+            new Tweener(TweenProperty.Position, (0, 6, 0), Vec3.Zero, 0.6f)
+            {
+                Ease = Ease.easeOutBounce,
+                Enabled = false,
+            },
+            new Node("Chair", at: CharacterManager.Mark + ChairPlace, angles: (0, ChairTurn, 0))
+            {
+                Shadow(2.6f, 2.4f),
+                Chairs,
+            },
             Walker(),
         };
-        Root = new("ClinicRender") { new Node("Room", at: CharacterManager.Mark) { Shell(), Furnishing(), Decorations }, Arrivals };
+        Root = new("ClinicRender")
+        {
+            new Node("Room", at: CharacterManager.Mark) { Shell(), Furnishing(), Decorations },
+            Arrivals,
+        };
     }
 
     public Node Root { get; }
@@ -36,17 +53,22 @@ sealed class ClinicRoom
     public CharacterManager Patients { get; }
 
     public Node[] Chairs { get; } =
-        [.. ChairDesign.All.Select(design => new Node($"{design.Theme}", active: false) { new LazyModel(() => ChairModels.Of(design), Shiny) })];
+    [
+        .. ChairDesign.All.Select(design => new Node($"{design.Theme}", active: false)
+        {
+            new LazyModel(() => ChairModels.Of(design), Shiny),
+        }),
+    ];
 
     /// <summary>The first, third and fifth take turns in one corner.</summary>
     public Node[] Decorations { get; } =
-        [
-            Prize("Plant", (-1.55f, 0, 1.3f), DecorationModels.Plant),
-            Prize("Balloons", (0.45f, 0, 2.9f), DecorationModels.Balloons),
-            Prize("Aquarium", (-1.55f, 0, 1.3f), DecorationModels.Aquarium),
-            Prize("Teddy", (1.75f, 0, -1.1f), DecorationModels.Teddy),
-            Prize("Trophy", (-1.55f, 0, 1.3f), DecorationModels.Trophy),
-        ];
+    [
+        Prize("Plant", (-1.55f, 0, 1.3f), DecorationModels.Plant),
+        Prize("Balloons", (0.45f, 0, 2.9f), DecorationModels.Balloons),
+        Prize("Aquarium", (-1.55f, 0, 1.3f), DecorationModels.Aquarium),
+        Prize("Teddy", (1.75f, 0, -1.1f), DecorationModels.Teddy),
+        Prize("Trophy", (-1.55f, 0, 1.3f), DecorationModels.Trophy),
+    ];
 
     /// <summary>Its tweener moves in on the chair.</summary>
     public Node Camera { get; } = MakeCamera(wide: (Middle, 4.5f, -11.6f), close: (1.8f, 3.9f, -5));
@@ -76,7 +98,10 @@ sealed class ClinicRoom
         var door = CharacterManager.Mark with { X = CharacterManager.LeftDoor };
         return new("Walker", at: door)
         {
-            new Tweener(TweenProperty.Position, door, CharacterManager.Mark, FigureMotions.WalkSeconds) { Enabled = false },
+            new Tweener(TweenProperty.Position, door, CharacterManager.Mark, FigureMotions.WalkSeconds)
+            {
+                Enabled = false,
+            },
             new Node("Characters") { Patients, Patients.characters },
         };
     }
@@ -133,5 +158,9 @@ sealed class ClinicRoom
         new("Shadow", at with { Y = 0.01f }) { Model.Shadow(width, depth) };
 
     static Node Prize(string name, Vec3 at, Func<Mesh> mesh) =>
-        new(name, at, active: false) { new LazyModel(() => MeshCache.Get($"prize {name}", mesh), Shiny), Shadow(1.5f, 1.2f) };
+        new(name, at, active: false)
+        {
+            new LazyModel(() => MeshCache.Get($"prize {name}", mesh), Shiny),
+            Shadow(1.5f, 1.2f),
+        };
 }

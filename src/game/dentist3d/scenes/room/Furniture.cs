@@ -6,11 +6,25 @@ static class Furniture
     /// <summary>The operating lamp; its arm reaches to the left, over the chair.</summary>
     public static Mesh Lamp()
     {
-        var shade = Shapes.Lathe(18, (0, 0.34f), (0.34f, 0.26f), (0.56f, 0), (0.58f, -0.12f), (0.58f, -0.12f), (0, -0.1f)).Painted(Paint.Sun)
-            + Shapes.Ball((0.47f, 0.14f, 0.47f), 14).Moved((0, -0.12f, 0)).Painted(Paint.Cream);
-        var arm = Shapes.Tube(0.075f, (0, 0.1f, 0), (0, 2, 0), (0, 4, 0), (-0.2f, 4.75f, -0.15f), (-0.8f, 5.1f, -0.5f), (-1.25f, 5, -0.75f));
-        var joints = Shapes.Ball(0.15f, 10).Moved((0, 4, 0)) + Shapes.Lathe(14, (0.5f, 0), (0.46f, 0.12f), (0.15f, 0.24f), (0.08f, 0.5f));
-        return arm.Painted(Paint.Steel) + joints.Painted(Paint.Sun) + shade.Turned((28, 0, -16)).Moved((-1.35f, 4.72f, -0.85f));
+        var shade =
+            Shapes
+                .Lathe(18, (0, 0.34f), (0.34f, 0.26f), (0.56f, 0), (0.58f, -0.12f), (0.58f, -0.12f), (0, -0.1f))
+                .Painted(Paint.Sun) + Shapes.Ball((0.47f, 0.14f, 0.47f), 14).Moved((0, -0.12f, 0)).Painted(Paint.Cream);
+        var arm = Shapes.Tube(
+            0.075f,
+            (0, 0.1f, 0),
+            (0, 2, 0),
+            (0, 4, 0),
+            (-0.2f, 4.75f, -0.15f),
+            (-0.8f, 5.1f, -0.5f),
+            (-1.25f, 5, -0.75f)
+        );
+        var joints =
+            Shapes.Ball(0.15f, 10).Moved((0, 4, 0))
+            + Shapes.Lathe(14, (0.5f, 0), (0.46f, 0.12f), (0.15f, 0.24f), (0.08f, 0.5f));
+        return arm.Painted(Paint.Steel)
+            + joints.Painted(Paint.Sun)
+            + shade.Turned((28, 0, -16)).Moved((-1.35f, 4.72f, -0.85f));
     }
 
     /// <summary>Cupboards under a worktop with a basin, a tap and a mug of brushes.</summary>
@@ -18,10 +32,22 @@ static class Furniture
     {
         var knob = Shapes.Ball(0.08f, 8).Painted(Paint.Sun);
         Mesh Front(float x, float y, float height, Rgba color) =>
-            (Shapes.Box((0.92f, height, 0.12f), 0.06f, 2).Painted(color) + knob.Moved((0, height / 2 - 0.2f, -0.1f))).Moved((x, y, -0.52f));
+            (
+                Shapes.Box((0.92f, height, 0.12f), 0.06f, 2).Painted(color) + knob.Moved((0, height / 2 - 0.2f, -0.1f))
+            ).Moved((x, y, -0.52f));
 
-        var basin = Shapes.Lathe(16, (0.25f, 0), (0.48f, 0.14f), (0.55f, 0.3f), (0.48f, 0.3f), (0.4f, 0.2f), (0, 0.18f));
-        var tap = Shapes.Tube(0.055f, (0, 0, 0.4f), (0, 0.55f, 0.38f), (0, 0.72f, 0.2f), (0, 0.55f, 0.02f)).Turned((0, 35, 0));
+        var basin = Shapes.Lathe(
+            16,
+            (0.25f, 0),
+            (0.48f, 0.14f),
+            (0.55f, 0.3f),
+            (0.48f, 0.3f),
+            (0.4f, 0.2f),
+            (0, 0.18f)
+        );
+        var tap = Shapes
+            .Tube(0.055f, (0, 0, 0.4f), (0, 0.55f, 0.38f), (0, 0.72f, 0.2f), (0, 0.55f, 0.02f))
+            .Turned((0, 35, 0));
         return Mesh.Merge(
             Shapes.Box((3.2f, 1.6f, 1), 0.1f, 2).Moved((0, 0.82f, 0)).Painted(Paint.Mint),
             Shapes.Box((3.4f, 0.18f, 1.2f), 0.09f, 2).Moved((0, 1.68f, 0)).Painted(Paint.Cream),
@@ -30,7 +56,11 @@ static class Furniture
             Front(1.02f, 1.28f, 0.4f, Paint.Pink),
             Front(1.02f, 0.84f, 0.4f, Paint.Violet),
             Front(1.02f, 0.4f, 0.4f, Paint.Coral),
-            (basin + Shapes.Disc(0.42f, 14).Turned((90, 0, 0)).Moved((0, 0.23f, 0)).Painted(Paint.Sky) + tap.Painted(Paint.Steel)).Moved((-0.6f, 1.76f, 0)),
+            (
+                basin
+                + Shapes.Disc(0.42f, 14).Turned((90, 0, 0)).Moved((0, 0.23f, 0)).Painted(Paint.Sky)
+                + tap.Painted(Paint.Steel)
+            ).Moved((-0.6f, 1.76f, 0)),
             BrushMug().Moved((0.35f, 1.76f, -0.1f))
         );
     }
@@ -38,15 +68,19 @@ static class Furniture
     /// <summary>A tray on a wheeled post, with a mirror and a rinsing cup.</summary>
     public static Mesh Trolley()
     {
-        var foot = Shapes.Tube(0.05f, (0, 0.3f, 0), (0, 0.16f, -0.4f)).Painted(Paint.Steel)
+        var foot =
+            Shapes.Tube(0.05f, (0, 0.3f, 0), (0, 0.16f, -0.4f)).Painted(Paint.Steel)
             + Shapes.Ball(0.1f, 8).Moved((0, 0.1f, -0.42f)).Painted(Paint.Coral);
-        var mirror = Shapes.Tube(0.03f, (-0.25f, 0, -0.15f), (0.05f, 0.02f, -0.05f)).Painted(Paint.Violet)
+        var mirror =
+            Shapes.Tube(0.03f, (-0.25f, 0, -0.15f), (0.05f, 0.02f, -0.05f)).Painted(Paint.Violet)
             + Shapes.Ball((0.1f, 0.03f, 0.1f), 8).Moved((0.12f, 0.02f, -0.03f)).Painted(Paint.Sky);
         var tray = Shapes.Lathe(18, (0, -0.08f), (0.46f, -0.06f), (0.56f, 0.08f), (0.5f, 0.08f), (0.44f, 0), (0, 0));
         return Mesh.Merge([
             .. Enumerable.Range(0, 3).Select(i => foot.Turned((0, i * 120 + 20, 0))),
             Shapes.Tube(0.06f, (0, 0.25f, 0), (0, 1.4f, 0)).Painted(Paint.Steel),
-            (tray + mirror.Moved((0, 0.04f, -0.05f)) + Cup(Paint.Pink).Scaled(0.7f).Moved((0.15f, 0, 0.22f))).Moved((0, 1.45f, 0)),
+            (tray + mirror.Moved((0, 0.04f, -0.05f)) + Cup(Paint.Pink).Scaled(0.7f).Moved((0.15f, 0, 0.22f))).Moved(
+                (0, 1.45f, 0)
+            ),
         ]);
     }
 
@@ -54,9 +88,12 @@ static class Furniture
     public static Mesh Toys()
     {
         Mesh Block(Rgba color) =>
-            Shapes.Box((0.42f, 0.42f, 0.42f), 0.07f, 2).Painted(color) + Shapes.Ball((0.11f, 0.11f, 0.03f), 8).Moved((0, 0, -0.21f));
+            Shapes.Box((0.42f, 0.42f, 0.42f), 0.07f, 2).Painted(color)
+            + Shapes.Ball((0.11f, 0.11f, 0.03f), 8).Moved((0, 0, -0.21f));
 
-        var ball = Form.Ball((0, 0, 0), 0.3f).Painted(Paint.Coral).Patched(Form.Box((0, 0, 0), (1, 0.2f, 1), 0), Paint.Cream);
+        var ball = Form.Ball((0, 0, 0), 0.3f)
+            .Painted(Paint.Coral)
+            .Patched(Form.Box((0, 0, 0), (1, 0.2f, 1), 0), Paint.Cream);
         return Mesh.Merge(
             Block(Paint.Violet).Turned((0, -12, 0)).Moved((-0.25f, 0.21f, 0)),
             Block(Paint.Green).Turned((0, 16, 0)).Moved((0.25f, 0.21f, 0)),
@@ -71,7 +108,8 @@ static class Furniture
     static Mesh BrushMug()
     {
         Mesh Brush(Rgba color) =>
-            Shapes.Tube(_ => 0.035f, 5, (0, 0.1f, 0), (0, 0.85f, 0)).Painted(color) + Shapes.Box((0.12f, 0.2f, 0.08f), 0.03f, 1).Moved((-0.07f, 0.76f, 0));
+            Shapes.Tube(_ => 0.035f, 5, (0, 0.1f, 0), (0, 0.85f, 0)).Painted(color)
+            + Shapes.Box((0.12f, 0.2f, 0.08f), 0.03f, 1).Moved((-0.07f, 0.76f, 0));
 
         return Cup(Paint.Sun) + Brush(Paint.Coral).Turned((0, 0, 13)) + Brush(Paint.Violet).Turned((0, 180, 14));
     }

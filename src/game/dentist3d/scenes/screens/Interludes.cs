@@ -13,7 +13,11 @@ static class Interludes
         new("Splash")
         {
             Ui.Picture("Shell/foam-sky").With(new PointerTarget()),
-            new Node("Wheel", (0, 110)) { Tweener.Spin(-WheelSpeed), Enumerable.Range(0, DesignCollection.Count).Select(Rider) },
+            new Node("Wheel", (0, 110))
+            {
+                Tweener.Spin(-WheelSpeed),
+                Enumerable.Range(0, DesignCollection.Count).Select(Rider),
+            },
             Mascot.Hopping((0, -50)).With(new PopIn()),
             Ui.Ribbon("Smile Studio", (0, -380), Palette.Violet, 1.15f).With(new PopIn(0.3f)),
             LoadingScreen.Dots((0, -510)),

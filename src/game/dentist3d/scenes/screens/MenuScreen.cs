@@ -19,8 +19,16 @@ sealed class MenuScreen
             Ui.RoundButton("Settings", Icons.Cog, Ui.TopRight, () => Handler.SettingsBtn()),
             ribbon,
             Ui.RoundButton("Shop", Icons.Shop, (-292, Row), () => Handler.StoreBtn(), Palette.Pink, 144),
-            Ui.WideButton("TapToStart", "Play", Icons.Play, (0, Row), () => Handler.TapToStart(), height: 150).With(Tweener.Pulse(1, 1.06f, 0.6f)),
-            Ui.RoundButton("Patients", Icons.Person, (292, Row), () => Handler.OpenCharacterSelect(), Palette.Teal, 144),
+            Ui.WideButton("TapToStart", "Play", Icons.Play, (0, Row), () => Handler.TapToStart(), height: 150)
+                .With(Tweener.Pulse(1, 1.06f, 0.6f)),
+            Ui.RoundButton(
+                "Patients",
+                Icons.Person,
+                (292, Row),
+                () => Handler.OpenCharacterSelect(),
+                Palette.Teal,
+                144
+            ),
         };
     }
 

@@ -18,7 +18,12 @@ static class PickerScreen
     {
         var cards = new Node("Cards");
         PickerItem[] items = [.. Enumerable.Range(0, Patients.All.Count).Select(index => Item(cards, index))];
-        var list = new ScrollList { Content = cards, ContentLength = items.Length * CardSpacing + 2 * Margin, Sideways = true };
+        var list = new ScrollList
+        {
+            Content = cards,
+            ContentLength = items.Length * CardSpacing + 2 * Margin,
+            Sideways = true,
+        };
         var offer = new Node("Offer");
         var picker = new CharacterSelection
         {
@@ -57,7 +62,11 @@ static class PickerScreen
     static PickerItem Item(Node row, int index)
     {
         var price = Price(0, (0, 0));
-        var tray = new Node("Tray", (0, -107)) { new Image(Sprite.Load("Dentist3D/Patients/plate").With("tint", Palette.Violet)), price };
+        var tray = new Node("Tray", (0, -107))
+        {
+            new Image(Sprite.Load("Dentist3D/Patients/plate").With("tint", Palette.Violet)),
+            price,
+        };
         var mark = new Node("Chosen", (0, 0))
         {
             new Box((232, 298), Rgba.Clear, 38) { Outline = Palette.Green, OutlineWidth = 10 },
@@ -75,15 +84,30 @@ static class PickerScreen
         Ui.RoundButton(name, icon, (way * 335, -300), Clicking(() => Slide(list, way * 3 * CardSpacing)), size: 104);
 
     static void Slide(ScrollList list, float by) =>
-        list.Node.TweenValue(TweenProperty.Position, () => list.Scroll, Math.Clamp(list.Scroll + by, 0, list.MaxScroll), 0.4f, scroll => list.Scroll = scroll, Ease.easeOutCubic);
+        list.Node.TweenValue(
+            TweenProperty.Position,
+            () => list.Scroll,
+            Math.Clamp(list.Scroll + by, 0, list.MaxScroll),
+            0.4f,
+            scroll => list.Scroll = scroll,
+            Ease.easeOutCubic
+        );
 
     static Node Greeting()
     {
-        var done = Ui.RoundButton("Continue", Icons.Tick, (0, -300), () => Handler.CloseCharacterSelect(), Palette.Green);
+        var done = Ui.RoundButton(
+            "Continue",
+            Icons.Tick,
+            (0, -300),
+            () => Handler.CloseCharacterSelect(),
+            Palette.Green
+        );
         var text = Ui.Text("Hello! Who is next in the chair?", (0, 22), (420, 110), 40);
         return new("Greeting")
         {
-            Ui.SpeechBubble((500, 200), (40, 290)).With(text.With(new TypeWriterDentistThreeD { continueButton = done.Get<Button>() })).With(new PopIn()),
+            Ui.SpeechBubble((500, 200), (40, 290))
+                .With(text.With(new TypeWriterDentistThreeD { continueButton = done.Get<Button>() }))
+                .With(new PopIn()),
             done,
         };
     }
@@ -95,8 +119,22 @@ static class PickerScreen
                 (620, 760),
                 Effects.Rays((0, 90), 460, Palette.Sun),
                 offer,
-                Ui.RoundButton("NoBuy", Icons.Cross, (-120, -250), Clicking(() => Picker.NoBuyChar()), Palette.Coral, 140),
-                Ui.RoundButton("YesBuy", Icons.Tick, (120, -250), Clicking(() => Picker.YesBuyCharacter()), Palette.Green, 140)
+                Ui.RoundButton(
+                    "NoBuy",
+                    Icons.Cross,
+                    (-120, -250),
+                    Clicking(() => Picker.NoBuyChar()),
+                    Palette.Coral,
+                    140
+                ),
+                Ui.RoundButton(
+                    "YesBuy",
+                    Icons.Tick,
+                    (120, -250),
+                    Clicking(() => Picker.YesBuyCharacter()),
+                    Palette.Green,
+                    140
+                )
             )
             .Get<Popup>();
 
@@ -105,7 +143,10 @@ static class PickerScreen
         foreach (var earlier in offer.Children)
             earlier.Destroy();
         Figure.Warm(look);
-        offer.With(Portrait(look, (0, 108), 1.35f, Mood.Happy), Ui.Plate((320, 104), (0, -100), Palette.Violet).With(Price(price, (0, 2), 1.5f)));
+        offer.With(
+            Portrait(look, (0, 108), 1.35f, Mood.Happy),
+            Ui.Plate((320, 104), (0, -100), Palette.Violet).With(Price(price, (0, 2), 1.5f))
+        );
     }
 
     static Popup NotEnoughCoins() =>

@@ -41,7 +41,15 @@ sealed class ResultScreens
             new SoundSource(ClinicSounds.FailedVoices[0]) { PlayOnEnable = true },
             comfort,
             Home(),
-            Ui.WideButton("Restart", "Try again", Icons.Restart, (0, -510), () => Handler.Restart(), width: 500, height: 150)
+            Ui.WideButton(
+                    "Restart",
+                    "Try again",
+                    Icons.Restart,
+                    (0, -510),
+                    () => Handler.Restart(),
+                    width: 500,
+                    height: 150
+                )
                 .With(Tweener.Pulse(1, 1.06f, 0.6f)),
         };
     }
@@ -57,14 +65,18 @@ sealed class ResultScreens
     public Node Tripled { get; } = ClaimButton("Claim3x", "Claim x3", () => Handler.coins3xReward()).Off();
 
     public Node NoThanks { get; } =
-        Ui.WideButton("NoThanks", "No thanks", null, NextPlace, Clicking(() => Handler.no_thanks()), Palette.Coral, 300).With(new PopIn()).Off();
+        Ui.WideButton("NoThanks", "No thanks", null, NextPlace, Clicking(() => Handler.no_thanks()), Palette.Coral, 300)
+            .With(new PopIn())
+            .Off();
 
-    public Node Next { get; } = Ui.WideButton("Next", "Next", Icons.Next, NextPlace, () => Handler.Next(), width: 300).With(new PopIn());
+    public Node Next { get; } =
+        Ui.WideButton("Next", "Next", Icons.Next, NextPlace, () => Handler.Next(), width: 300).With(new PopIn());
 
     static Node Headline(Rgba color) => Ui.Ribbon("", (0, 335), color, 1.1f).With(new PopIn());
 
     static Node Star(int side) =>
-        Ui.Picture("Ui/star", (side * 112, side == 0 ? -14 : 0), side == 0 ? 1 : 0.8f, side * -14).With(new PopIn(0.55f + side * 0.2f));
+        Ui.Picture("Ui/star", (side * 112, side == 0 ? -14 : 0), side == 0 ? 1 : 0.8f, side * -14)
+            .With(new PopIn(0.55f + side * 0.2f));
 
     static Node ClaimButton(string name, string text, Action claim) =>
         Ui.WideButton(name, text, "Ui/coin", ClaimPlace, claim + FlyCoins, Palette.Sun, 316);

@@ -21,8 +21,26 @@ sealed class SettingsScreen
                 Switch("Sound", Icons.SoundOn, (115, 180), () => Handler.SoundOff(), SoundOff),
                 Switch("Vibration", Icons.Vibration, (-115, -35), () => Handler.VibrationOff(), VibrationOff),
                 Switch("Reminders", Icons.Bell, (115, -35), () => Handler.BellOff(), BellOff),
-                Ui.WideButton("Exit", "Exit", Icons.Exit, (link ? 70 : 0, -250), Clicking(() => Handler.exitbtn()), Palette.Coral, 300, 116),
-                link ? Ui.RoundButton("Privacy", Icons.Privacy, (-165, -250), () => Handler.privacyPolicy(), Palette.Violet, 112) : null,
+                Ui.WideButton(
+                    "Exit",
+                    "Exit",
+                    Icons.Exit,
+                    (link ? 70 : 0, -250),
+                    Clicking(() => Handler.exitbtn()),
+                    Palette.Coral,
+                    300,
+                    116
+                ),
+                link
+                    ? Ui.RoundButton(
+                        "Privacy",
+                        Icons.Privacy,
+                        (-165, -250),
+                        () => Handler.privacyPolicy(),
+                        Palette.Violet,
+                        112
+                    )
+                    : null,
                 CloseButton(Size, () => Handler.SettingsBtn())
             )
             .Get<Popup>();
@@ -44,6 +62,11 @@ sealed class SettingsScreen
 
     static Node OffMarker(string name, Sprite icon, Action turnOn) =>
         Ui.RoundButton(name, icon, default, turnOn, Palette.Grey, SwitchSize)
-            .With(new Node("Stroke", (0, 6), angle: 45) { new Box((132, 18), Palette.Coral, 9) { Outline = Palette.Plum, OutlineWidth = 4 } })
+            .With(
+                new Node("Stroke", (0, 6), angle: 45)
+                {
+                    new Box((132, 18), Palette.Coral, 9) { Outline = Palette.Plum, OutlineWidth = 4 },
+                }
+            )
             .Off();
 }

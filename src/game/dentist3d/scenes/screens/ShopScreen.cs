@@ -15,8 +15,22 @@ sealed class ShopScreen
     public ShopScreen()
     {
         var prices = ClinicData.Asset._EconomyData;
-        Teeth = Shelf(TeethTab, DesignCollection.Teeth, prices.teethPrices, design => Tooth(design), design => GameManager.instance.TeethDesignSelect(design), () => Handler.BuyTeeth());
-        Chairs = Shelf(ChairTab, DesignCollection.Chairs, prices.ChairPrices, design => Ui.Picture(ChairDesign.All[design].Picture), design => GameManager.instance.ChairDesignSelect(design), () => Handler.BuyChair());
+        Teeth = Shelf(
+            TeethTab,
+            DesignCollection.Teeth,
+            prices.teethPrices,
+            design => Tooth(design),
+            design => GameManager.instance.TeethDesignSelect(design),
+            () => Handler.BuyTeeth()
+        );
+        Chairs = Shelf(
+            ChairTab,
+            DesignCollection.Chairs,
+            prices.ChairPrices,
+            design => Ui.Picture(ChairDesign.All[design].Picture),
+            design => GameManager.instance.ChairDesignSelect(design),
+            () => Handler.BuyChair()
+        );
         var frame = Ui.Frame(
             "Shop",
             Size,
@@ -58,18 +72,39 @@ sealed class ShopScreen
         };
     }
 
-    static DesignShelf Shelf(Node tab, DesignCollection designs, int[] prices, Func<int, Node> picture, Action<int> select, Action buy)
+    static DesignShelf Shelf(
+        Node tab,
+        DesignCollection designs,
+        int[] prices,
+        Func<int, Node> picture,
+        Action<int> select,
+        Action buy
+    )
     {
         ShopItem Item(int design)
         {
             var item = new ShopItem(
-                new Node("hover", active: false) { new Image("Dentist3D/Shop/chosen"), Ui.Picture("Ui/done", (66, 66), 0.7f).With(new PopIn()), Effects.Sparkles() },
-                new Node("lock", active: false) { new Image("Dentist3D/Shop/shade"), Ui.Picture("Ui/padlock", (54, -48), 0.6f) }
+                new Node("hover", active: false)
+                {
+                    new Image("Dentist3D/Shop/chosen"),
+                    Ui.Picture("Ui/done", (66, 66), 0.7f).With(new PopIn()),
+                    Effects.Sparkles(),
+                },
+                new Node("lock", active: false)
+                {
+                    new Image("Dentist3D/Shop/shade"),
+                    Ui.Picture("Ui/padlock", (54, -48), 0.6f),
+                }
             );
             Vec2 at = ((design % 3 - 1) * CardSpacing, 152 - design / 3 * (CardSpacing - 4));
             tab.Add(
                 Ui.Pressable($"Design{design}", at, (184, 184), Clicking(() => select(design)))
-                    .With(Ui.Picture("Dentist3D/Shop/card"), new Node("Picture", (0, 4), 0.92f) { picture(design) }, item.@lock, item.hover)
+                    .With(
+                        Ui.Picture("Dentist3D/Shop/card"),
+                        new Node("Picture", (0, 4), 0.92f) { picture(design) },
+                        item.@lock,
+                        item.hover
+                    )
             );
             return item;
         }
@@ -78,7 +113,14 @@ sealed class ShopScreen
         var cover = Ui.WideButton("BuyDisabled", "", Icons.Padlock, ButtonPlace, null, Palette.Grey, 520, 112);
         var label = Ui.Title("", ButtonPlace + (34, 4), 46, 380);
         tab.With(Ui.WideButton("Buy", "", "Ui/coin", ButtonPlace, buy, width: 520, height: 112), cover, label);
-        return new() { Designs = designs, Prices = prices, Items = items, UnlockText = TextOf(label), UnlockDisabledBtn = cover };
+        return new()
+        {
+            Designs = designs,
+            Prices = prices,
+            Items = items,
+            UnlockText = TextOf(label),
+            UnlockDisabledBtn = cover,
+        };
     }
 
     static Node Showcase()
@@ -87,9 +129,23 @@ sealed class ShopScreen
         return new("Showcase")
         {
             Effects.Rays((0, -38), 570, Rgba.White),
-            new Node("Chosen", (0, -38)) { new TeethDesignSprites { designSprites = teeth }, new PopIn(), Tweener.Sway(5, 1.1f), teeth },
+            new Node("Chosen", (0, -38))
+            {
+                new TeethDesignSprites { designSprites = teeth },
+                new PopIn(),
+                Tweener.Sway(5, 1.1f),
+                teeth,
+            },
             Effects.Twinkle((0, -38), (480, 480), 9),
-            Ui.WideButton("MoreTeeth", "More teeth", Icons.Tooth, ButtonPlace, () => Handler.Teeth(), width: 520, height: 112),
+            Ui.WideButton(
+                "MoreTeeth",
+                "More teeth",
+                Icons.Tooth,
+                ButtonPlace,
+                () => Handler.Teeth(),
+                width: 520,
+                height: 112
+            ),
         };
     }
 
@@ -98,7 +154,12 @@ sealed class ShopScreen
         int[] faces = [2, 9, 17, 3, 14, 11];
         return new("WaitingRoom")
         {
-            faces.Select((patient, i) => PickerScreen.Card(patient, ((i % 3 - 1) * 198, 102 - i / 3 * 280), Mood.Happy).With(new PopIn(i * 0.05f))),
+            faces.Select(
+                (patient, i) =>
+                    PickerScreen
+                        .Card(patient, ((i % 3 - 1) * 198, 102 - i / 3 * 280), Mood.Happy)
+                        .With(new PopIn(i * 0.05f))
+            ),
             Ui.WideButton("MeetPatients", "Patients", Icons.Person, ButtonPlace, MeetPatients, width: 520, height: 112),
         };
     }

@@ -11,7 +11,10 @@ static class StudioScreen
 
     public static Popup Build()
     {
-        var studio = new StudioManager { reward = [.. Prizes.Select(prize => Ui.Picture($"Dentist3D/Studio/{prize}", scale: 1.3f))] };
+        var studio = new StudioManager
+        {
+            reward = [.. Prizes.Select(prize => Ui.Picture($"Dentist3D/Studio/{prize}", scale: 1.3f))],
+        };
         return Ui.Popup(
                 "StudioPanel",
                 "A present!",
