@@ -7,8 +7,8 @@ static class Dish
 {
     public static readonly Vec2 Place = (-268, -366);
 
-    /// <summary>From a carrying tool's tip down to the pointer, so that either will do.</summary>
-    public static readonly Rect Jaws = Rect.Around((0, 60), (44, 130));
+    /// <summary>A carrying tool is drawn with its tip in the middle of the picture, under the pointer.</summary>
+    public static readonly Rect Jaws = Rect.Around((0, 16), (50, 60));
 
     /// <summary>A dish that waits out of sight until its slide-in is switched on.</summary>
     public static Node Sliding(Surgery surgery, string name, bool slidesAtOnce = false)
@@ -31,7 +31,7 @@ static class Dish
             .Select(i => Ui.Picture(piece, ((i - (count - 1) / 2f) * 52, 12), angle: 20 - 35 * i, name: $"{i + 1}"))
             .ToList();
         lying.ForEach(node => node.Active = false);
-        var dish = Sliding(surgery, "Dish").With(lying).With(new Collider2D((150, 60)));
+        var dish = Sliding(surgery, "Dish").With(lying).With(new Collider2D((130, 40)));
         dish.Tag = tag;
         return dish.Add(new DirtTray { pieces = lying });
     }
