@@ -23,7 +23,8 @@ sealed class TreatmentRoom : IDisposable
     public GameplayMainManager Level { get; }
 
     /// <summary>The analytics lines that contain this word.</summary>
-    public List<string> Reports(string word) => Game.Lines.FindAll(line => line.StartsWith("Analytics") && line.Contains(word));
+    public List<string> Reports(string word) =>
+        Game.Lines.FindAll(line => line.StartsWith("Analytics") && line.Contains(word));
 
     /// <summary>Presses a tool and lifts it a little way off the tray.</summary>
     public T Lift<T>()

@@ -43,7 +43,7 @@ public static class TreatmentScene
         caption.Add(new WhenShown(() => PopIn.Out(caption), CaptionSeconds));
         return Canvas.Of([
             new Node("GameplayMainManager") { level, surgery.Coach, new SmartAd() },
-            Ui.Picture("Gameplay/Surgery/room"),
+            Room(patient),
             face.Node,
             mouth.Node,
             surgery.Troubles,
@@ -71,6 +71,14 @@ public static class TreatmentScene
             Popups.Exit(),
         ]);
     }
+
+    // A violet shirt would be lost against the usual chair.
+    static Node Room(Person patient) =>
+        Ui.Picture(
+            Sprite
+                .Load("Gameplay/Surgery/room")
+                .With("chair", patient.Shirt == Palette.Violet ? Palette.Sun : Palette.Violet)
+        );
 
     static GameplayMainManager Controller(Mouth mouth, Node[] bars, Label description)
     {
