@@ -8,6 +8,7 @@ sealed class CheckUpKit
 {
     const float TrayY = -548;
     const float SlotSpacing = 186;
+    const float RingSize = 220;
 
     readonly Coach coach = new();
 
@@ -27,7 +28,7 @@ sealed class CheckUpKit
         Root = new("Instruments")
         {
             Ui.Picture("Common/tray", (0, -540)),
-            new[] { machines, coach.Glows, work, rings, bar, signs, coach.Hands },
+            new[] { machines, coach.Glows, work, rings, bar, signs },
             coach,
         };
     }
@@ -48,7 +49,7 @@ sealed class CheckUpKit
                 hint = Ring(target),
                 finishParticle = Sparkles(target),
                 oxygenParticle = Sign(Effects.Bubbles(target, (190, 90), rate: 9, active: false)),
-                preHint1 = Sign(Hints.Arrow(target + (-150, -10), (26, 0), active: false)),
+                preHint1 = Sign(Hints.Arrow(target + (-180, -10), (26, 0), active: false)),
                 preHint2 = Sign(Hints.Arrow(Slot(1) + (0, 170), (0, -24), active: false)),
             },
             target,
@@ -115,13 +116,14 @@ sealed class CheckUpKit
         (pulse.Enabled, contact.Enabled) = (number == 1, false);
         var node = new Node(instrument.GetType().Name, slot) { new Image(), pulse, new Body2D(), contact, instrument };
         bar.Add(node);
-        var place = Into(work, new("Target", target, tag: instrument.TargetTag) { Collider2D.Circle(44) });
-        coach.Drag(node, () => instrument.IsWaiting, place);
+        work.Add(new Node("Target", target, tag: instrument.TargetTag) { Collider2D.Circle(44) });
+        coach.Glow(node, () => instrument.IsWaiting);
+        Sign(coach.When(() => instrument.IsWaiting, new Node("Lead") { Hints.Ring(target, RingSize), Hints.Drag(slot, target) }));
         Sign(coach.When(() => instrument.IsFinished, Ui.Picture("Ui/done", slot + (58, -46), 0.75f).With(new PopIn())));
         return node;
     }
 
-    Node Ring(Vec2 target) => Into(rings, Hints.Ring(target, 150, active: false));
+    Node Ring(Vec2 target) => Into(rings, Hints.Ring(target, RingSize, active: false));
 
     Node Sparkles(Vec2 target) => Sign(Effects.Sparkles(target, active: false));
 

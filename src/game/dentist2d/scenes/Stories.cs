@@ -12,7 +12,7 @@ static class Stories
         ("I love sweets, but my teeth do not! Will you make them shine again?", "sweets", Mood.Worried),
         ("Oops! I forgot to brush at camp. Can you give me a fresh smile?", "smell", Mood.Worried),
         ("I bumped my tooth playing ball. I will be brave while you mend it!", "crack", Mood.Worried),
-        ("I chewed my pencil, and now my mouth feels prickly. Please take a look!", "splinter", Mood.Worried),
+        ("I chewed my pencil and now it prickles. Please take a look!", "splinter", Mood.Worried),
         ("Today I get my braces! Will you put them on for me?", "braces", Mood.Smile),
         ("My teeth are all sticky, and it is picture day! Can you make them sparkle?", "gunk", Mood.Worried),
     ];

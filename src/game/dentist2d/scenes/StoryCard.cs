@@ -12,7 +12,7 @@ static class StoryCard
     {
         var level = Constants_Dentist.GP_NO;
         var card = new Node("Story") { new PointerTarget { Size = Canvas.Size } };
-        var text = Ui.Text("", (86, 45), (520, 190), 40);
+        var text = Ui.Text("", (86, 45), (520, 170), 40);
         var onward = Ui.RoundButton("Continue", Icons.Play, (270, -470), () => SlideAway(card), Palette.Green, 170)
             .With(new PopIn())
             .With(Hints.Tap((20, -24)));
