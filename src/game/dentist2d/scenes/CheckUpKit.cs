@@ -8,7 +8,7 @@ sealed class CheckUpKit
 {
     const float TrayY = -548;
     const float SlotSpacing = 186;
-    const float RingSize = 220;
+    const float RingSize = 196;
 
     readonly Coach coach = new();
 
@@ -38,6 +38,9 @@ sealed class CheckUpKit
     /// <summary>Each instrument's pulse, by its number.</summary>
     public Dictionary<int, Tweener> Pulses { get; } = [];
 
+    /// <summary>A ring here takes in the nose, the mouth and the chin.</summary>
+    static Vec2 BelowTheEyes => Neck + (0, -8);
+
     static Vec2 Slot(int number) => ((number - 2.5f) * SlotSpacing, TrayY);
 
     void OxygenMask(Vec2 target) =>
@@ -46,10 +49,10 @@ sealed class CheckUpKit
             {
                 moveableParent = work,
                 stationaryParent = bar,
-                hint = Ring(target),
+                hint = Ring(BelowTheEyes),
                 finishParticle = Sparkles(target),
                 oxygenParticle = Sign(Effects.Bubbles(target, (190, 90), rate: 9, active: false)),
-                preHint1 = Sign(Hints.Arrow(target + (-180, -10), (26, 0), active: false)),
+                preHint1 = Sign(Hints.Arrow(target + (-170, -40), (26, 0), active: false)),
                 preHint2 = Sign(Hints.Arrow(Slot(1) + (0, 170), (0, -24), active: false)),
             },
             target,
@@ -64,7 +67,7 @@ sealed class CheckUpKit
         {
             moveableParent = work,
             stationaryParent = bar,
-            hint = Ring(target),
+            hint = Ring(BelowTheEyes),
             finishParticle = Sparkles(target),
             temperatureValue = reading,
             temperatureMachine = Machine(CheckUpMachines.Thermometer(reading.Get<Label>())),
@@ -118,7 +121,7 @@ sealed class CheckUpKit
         bar.Add(node);
         work.Add(new Node("Target", target, tag: instrument.TargetTag) { Collider2D.Circle(44) });
         coach.Glow(node, () => instrument.IsWaiting);
-        Sign(coach.When(() => instrument.IsWaiting, new Node("Lead") { Hints.Ring(target, RingSize), Hints.Drag(slot, target) }));
+        Sign(coach.When(() => instrument.IsWaiting, Hints.Drag(slot, target)));
         Sign(coach.When(() => instrument.IsFinished, Ui.Picture("Ui/done", slot + (58, -46), 0.75f).With(new PopIn())));
         return node;
     }
