@@ -80,4 +80,36 @@ public class TreatmentLevelTests
         room.Game.Seconds(1);
         Assert.True(room.Lift<WaterMouthTool>().isBegin);
     }
+
+    public static TheoryData<int> Levels =>
+        [.. Enumerable.Range(GameplayMainManager.FirstLevelNumber, TreatmentLevels.All.Count)];
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void After_any_scribbling_a_hand_shows_the_way_on(int level)
+    {
+        using var room = new TreatmentRoom(level);
+        var (game, random) = (room.Game, new Random(level));
+        Vec2 OneOf<T>(List<T> things)
+            where T : Component => things[random.Next(things.Count)].Node.CanvasPosition;
+
+        for (var bout = 0; bout < 40 && !room.Level.finalDonePopUp.Active; bout++)
+        {
+            for (var stroke = 0; stroke < 8; stroke++)
+            {
+                game.Press(OneOf(Scene.FindAll<PointerTarget>().FindAll(target => target is not Button)));
+                for (var turn = random.Next(4); turn > 0; turn--)
+                {
+                    game.MoveTo(OneOf(Scene.FindAll<Collider2D>()));
+                    game.Frames(random.Next(40));
+                }
+                game.Release();
+            }
+            for (var waited = 0; Scene.Find<HintHand>() is null && !room.Level.finalDonePopUp.Active; waited++)
+            {
+                Assert.True(waited < 30, $"Nothing shows what to do at tool {room.Level.currentSelectedTool}.");
+                game.Seconds(1);
+            }
+        }
+    }
 }
