@@ -15,17 +15,17 @@ sealed class Benchmark(Screen screen) : Spectator
     const int SceneChanges = 100;
 
     /// <summary>Between them these visit every scene.</summary>
-    static readonly string[] played = ["tour"];
+    public static readonly string[] UsualJourneys = ["tour"];
 
     readonly OrderedDictionary<(string Name, bool Is3D), Samples> scenes = [];
     readonly List<double> floor = [];
     readonly Dictionary<string, double> loadMs = [];
 
-    public static int Run(bool asJson)
+    public static int Run(string[] journeys, bool asJson)
     {
         using var screen = new Screen(Width, Height, waitsForPictures: false);
         var benchmark = new Benchmark(screen);
-        foreach (var name in played)
+        foreach (var name in journeys)
         {
             benchmark.MeasureFloor();
             Journey.Named(name).Run(spectator: benchmark);

@@ -34,8 +34,13 @@ var monkey = new Command("monkey", "Presses, drags and types at random, starting
 monkey.SetAction(given => Monkey.Run(given.GetValue(seed), given.GetValue(events)));
 
 var json = new Option<bool>("--json") { Description = "Print the figures as JSON." };
-var bench = new Command("bench", "Measures every scene's frames against one full-screen picture.") { json };
-bench.SetAction(given => Benchmark.Run(given.GetValue(json)));
+var measured = new Argument<string[]>("NAME")
+{
+    Description = "Journeys to measure.",
+    DefaultValueFactory = _ => Benchmark.UsualJourneys,
+};
+var bench = new Command("bench", "Measures every scene's frames against one full-screen picture.") { measured, json };
+bench.SetAction(given => Benchmark.Run(given.GetRequiredValue(measured), given.GetValue(json)));
 
 return new RootCommand("The scripted player of Pocket Clinic.") { play, monkey, bench }
     .Parse(args)
