@@ -61,6 +61,13 @@ static class ClinicSteps
         player.WaitForPatient();
     }
 
+    /// <summary>Clicks, and waits for whatever that opens or closes to come to rest.</summary>
+    public static void ClickAndSettle(this Player player, string button)
+    {
+        player.Click(button);
+        player.Wait(0.5f);
+    }
+
     /// <summary>Clicks a button that loads a scene, which may be the same one again.</summary>
     public static void LeaveBy(this Player player, string button)
     {

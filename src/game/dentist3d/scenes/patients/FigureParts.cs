@@ -13,7 +13,7 @@ static class FigureParts
     );
 
     /// <summary>The sheet that carries the picture of eyes and mouth.</summary>
-    public static Mesh Face => MeshCache.Get("patient's face", () => Skull.Decal((0, 0), (1.9f, 1.9f), 20));
+    public static Mesh Face => MeshCache.Get("patient's face", () => Skull.Decal((0, 0), (2.05f, 2.05f), 20));
 
     public static Mesh Head(PatientLook look) =>
         MeshCache.Get(
@@ -23,7 +23,7 @@ static class FigureParts
                 var ear = Form.Egg((1.02f, -0.14f, 0), (0.2f, 0.24f, 0.13f))
                     .Carved(Form.Ball((1.09f, -0.14f, -0.15f), 0.1f), 0.06f);
                 var head = Form.Blend(0.05f, Skull, ear.Paired()).Painted(look.Skin).ToMesh(30, 1300);
-                var nose = Shapes.Ball((0.12f, 0.09f, 0.1f), 10).Moved(Skull.Front((0, -0.21f))).Painted(look.Skin);
+                var nose = Shapes.Ball((0.11f, 0.08f, 0.07f), 10).Moved(Skull.Front((0, -0.22f))).Painted(look.Skin);
                 return Mesh.Merge([head, nose, HeadDress.Mesh(look), .. Whiskers(look)]);
             }
         );

@@ -6,17 +6,18 @@ sealed class ClinicRoom
     public const float ChairTurn = 20;
     public static readonly Vec3 ChairPlace = (1.95f, 0, 1.5f);
 
-    const float Middle = 0.75f;
+    const float Middle = 0.8f;
     const float WallZ = 4;
     const float WindowSide = 2;
     const float ClockRadius = 0.42f;
-    static readonly Vec2 WindowPlace = (-1.15f, 3.85f),
-        PosterPlace = (1.35f, 3.55f),
+    static readonly Vec2 WindowPlace = (-1.35f, 3.85f),
+        PosterPlace = (1, 3.6f),
         PosterSize = (1, 1.25f),
-        ClockPlace = (1.15f, 4.95f);
-    static readonly Vec3 CounterPlace = (-1.3f, 0, WallZ - 0.6f),
-        TrolleyPlace = (3.15f, 0, 0),
-        ToysPlace = (-1.35f, 0, -1.2f);
+        ClockPlace = (1, 4.85f);
+    static readonly Vec3 CounterPlace = (-1.35f, 0, WallZ - 0.6f),
+        TrolleyPlace = (3.5f, 0, 0.5f),
+        ToysPlace = (-1.6f, 0, -1.3f),
+        Corner = (-1.75f, 0, 1.1f);
 
     static readonly Material Scenery = Material.Toon with { Outline = 2.2f, Gloss = 0.15f };
     static readonly Material Shiny = Material.Toon with { Gloss = 0.4f };
@@ -63,17 +64,17 @@ sealed class ClinicRoom
     /// <summary>The first, third and fifth take turns in one corner.</summary>
     public Node[] Decorations { get; } =
     [
-        Prize("Plant", (-1.55f, 0, 1.3f), DecorationModels.Plant),
-        Prize("Balloons", (0.45f, 0, 2.9f), DecorationModels.Balloons),
-        Prize("Aquarium", (-1.55f, 0, 1.3f), DecorationModels.Aquarium),
-        Prize("Teddy", (1.75f, 0, -1.1f), DecorationModels.Teddy),
-        Prize("Trophy", (-1.55f, 0, 1.3f), DecorationModels.Trophy),
+        Prize("Plant", Corner, DecorationModels.Plant),
+        Prize("Balloons", (-1.85f, 0, 2.2f), DecorationModels.Balloons),
+        Prize("Aquarium", Corner, DecorationModels.Aquarium),
+        Prize("Teddy", (2.85f, 0, -1.3f), DecorationModels.Teddy),
+        Prize("Trophy", Corner, DecorationModels.Trophy),
     ];
 
     /// <summary>Its tweener moves in on the chair.</summary>
-    public Node Camera { get; } = MakeCamera(wide: (Middle, 4.5f, -11.6f), close: (1.8f, 3.9f, -5));
+    public Node Camera { get; } = MakeCamera(wide: (Middle, 4.9f, -13.4f), close: (1.7f, 4.5f, -7));
 
-    public Node Light { get; } = new("MenuLight", angles: Light3D.FromUpperLeft) { new Light3D() };
+    public Node Light { get; } = new("MenuLight", angles: (26, 20, 0)) { new Light3D { Shade = "#DCC4D6" } };
 
     /// <summary>Makes the meshes on other cores, while the player is still choosing a level.</summary>
     public static void Warm()
@@ -86,7 +87,7 @@ sealed class ClinicRoom
     static Node MakeCamera(Vec3 wide, Vec3 close)
     {
         var (from, to) = (CharacterManager.Mark + wide, CharacterManager.Mark + close);
-        return new("ClinicCam", at: from, angles: (12, 0, 0))
+        return new("ClinicCam", at: from, angles: (11, 0, 0))
         {
             new Camera3D { Far = 30 },
             new Tweener(TweenProperty.Position, from, to, 1.2f) { Ease = Ease.easeInOutSine, Enabled = false },
@@ -130,7 +131,7 @@ sealed class ClinicRoom
             () =>
                 Mesh.Merge(
                     Furniture.Counter().Moved(CounterPlace),
-                    Furniture.Lamp().Moved((3.7f, 0, 2.6f)),
+                    Furniture.Lamp().Moved((3.95f, 0, 2.8f)),
                     Furniture.Trolley().Moved(TrolleyPlace),
                     Furniture.Toys().Moved(ToysPlace)
                 )
@@ -144,8 +145,8 @@ sealed class ClinicRoom
                     Fittings.Window(WindowSide).Moved(OnWall(WindowPlace)),
                     Fittings.Frame(PosterSize, Paint.Wood).Moved(OnWall(PosterPlace)),
                     Fittings.ClockCase(ClockRadius).Moved(OnWall(ClockPlace)),
-                    Fittings.Shelf().Moved(OnWall((3.4f, 3.2f))),
-                    Fittings.Bunting(7.6f, 13).Moved(OnWall((Middle, 6.3f)))
+                    Fittings.Shelf().Moved(OnWall((3.75f, 3.1f))),
+                    Fittings.Bunting(8.6f, 15).Moved(OnWall((Middle, 7.2f)))
                 )
         );
 

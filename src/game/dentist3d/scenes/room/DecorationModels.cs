@@ -33,7 +33,7 @@ static class DecorationModels
     public static Mesh Balloons()
     {
         var balloon = Shapes.Lathe(
-            14,
+            18,
             (0.06f, -0.06f),
             (0.04f, 0.02f),
             (0.3f, 0.3f),

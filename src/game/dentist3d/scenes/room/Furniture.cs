@@ -98,7 +98,7 @@ static class Furniture
             Block(Paint.Violet).Turned((0, -12, 0)).Moved((-0.25f, 0.21f, 0)),
             Block(Paint.Green).Turned((0, 16, 0)).Moved((0.25f, 0.21f, 0)),
             Block(Paint.Sun).Turned((0, -20, 0)).Moved((0, 0.63f, 0)),
-            ball.ToMesh(12, 220).Turned((20, 0, 30)).Moved((0.55f, 0.3f, -0.65f))
+            ball.ToMesh(12, 420).Turned((20, 0, 30)).Moved((0.55f, 0.3f, -0.65f))
         );
     }
 

@@ -38,10 +38,10 @@ static class PickerScreen
         return new("CharSelection", active: false)
         {
             picker,
-            Greeting(),
             Ui.BackButton(() => Handler.CloseCharacterSelect()),
             Ui.Panel((960, 420), (0, -530)),
             new Node("List", (0, -496)) { new Clip((Canvas.Width, 280)), list, cards },
+            Greeting(),
             Arrow("Earlier", Icons.Left, list, -1),
             Arrow("Later", Icons.Right, list, 1),
             picker._goBuyCharacterPopup.Node,
@@ -67,9 +67,9 @@ static class PickerScreen
             new Image(Sprite.Load("Dentist3D/Patients/plate").With("tint", Palette.Violet)),
             price,
         };
-        var mark = new Node("Chosen", (0, 0))
+        var mark = new Node("Chosen")
         {
-            new Box((232, 298), Rgba.Clear, 38) { Outline = Palette.Green, OutlineWidth = 10 },
+            new Image("Dentist3D/Shop/chosen") { Size = (246, 314), Border = 60 },
             Ui.Picture("Ui/done", (88, 120), 0.9f).With(new PopIn()),
         };
         Vec2 at = (Margin + (index + 0.5f) * CardSpacing, 0);
@@ -98,14 +98,14 @@ static class PickerScreen
         var done = Ui.RoundButton(
             "Continue",
             Icons.Tick,
-            (0, -300),
+            (120, -300),
             () => Handler.CloseCharacterSelect(),
             Palette.Green
         );
         var text = Ui.Text("Hello! Who is next in the chair?", (0, 22), (420, 110), 40);
         return new("Greeting")
         {
-            Ui.SpeechBubble((500, 200), (40, 290))
+            Ui.SpeechBubble((500, 200), (90, 280))
                 .With(text.With(new TypeWriterDentistThreeD { continueButton = done.Get<Button>() }))
                 .With(new PopIn()),
             done,
@@ -155,7 +155,7 @@ static class PickerScreen
                 "Not enough coins",
                 (640, 780),
                 Mascot.Swaying((-30, -70), 1, Mascot.Mood.Sad),
-                Ui.Picture("Ui/coin", (180, 170), 1.4f).With(Ui.Picture(Icons.Cross, (22, -22), 0.5f)),
+                Ui.Picture("Ui/coin", (185, 170), 1.4f).With(Tweener.Sway(10, 0.6f)),
                 Ui.Text("Treat a patient to earn more!", (0, -130), (520, 50)),
                 Ui.WideButton("Okay", "OK", Icons.Tick, (0, -256), Clicking(() => Picker.NoBuyChar()))
             )

@@ -21,9 +21,8 @@ sealed class ResultScreens
         (CompleteTitle, FailedTitle, Reward) = (TextOf(cheer), TextOf(comfort), TextOf(reward));
         Complete = new("LevelCompletePanel", active: false)
         {
-            new Node("Stars", (0, 250)) { Enumerable.Range(-1, 3).Select(Star) },
             cheer,
-            Ui.Plate((440, 92), (0, -400)).With(reward, Ui.Picture("Ui/coin", (-176, 2), 1.1f)).With(new PopIn(1)),
+            Ui.Plate((440, 92), (0, -400)).With(reward, Ui.Picture("Ui/coin", (-176, 2), 1.1f)).With(new PopIn(0.4f)),
             new Node("Buttons")
             {
                 new PopIn(ButtonsDelay),
@@ -73,10 +72,6 @@ sealed class ResultScreens
         Ui.WideButton("Next", "Next", Icons.Next, NextPlace, () => Handler.Next(), width: 300).With(new PopIn());
 
     static Node Headline(Rgba color) => Ui.Ribbon("", (0, 335), color, 1.1f).With(new PopIn());
-
-    static Node Star(int side) =>
-        Ui.Picture("Ui/star", (side * 112, side == 0 ? -14 : 0), side == 0 ? 1 : 0.8f, side * -14)
-            .With(new PopIn(0.55f + side * 0.2f));
 
     static Node ClaimButton(string name, string text, Action claim) =>
         Ui.WideButton(name, text, "Ui/coin", ClaimPlace, claim + FlyCoins, Palette.Sun, 316);

@@ -12,21 +12,24 @@ sealed class StatusBar
 
     public StatusBar()
     {
-        var (coins, percent) = (Ui.Text("", (24, 2), (116, 56), 44), Ui.Title("", (58, Height), 26, 120));
+        var (coins, percent) = (Ui.Text("", (24, 2), (116, 56), 44), Ui.Title("", (58, Height), 30, 120));
         (Coins, Percent) = (Pieces.TextOf(coins), Pieces.TextOf(percent));
         Purse = Ui.Plate((180, 72), (-150, Height)).With(coins, Ui.Picture("Ui/coin", (-70, 2), 0.95f));
         RewardBar = new("RewardBar")
         {
-            Ui.Bar((66, Height), out var fill, scale: 0.5f),
+            new Node("Bar", (72, Height), 0.9f)
+            {
+                new Image("Ui/bar-frame") { Size = (270, 60), Border = 29 },
+                new Node("Fill") { Fill },
+            },
             percent,
             Ui.Picture("Dentist3D/Hud/gift", GiftPlace, 0.9f),
         };
-        Fill = fill;
     }
 
     public Node Purse { get; }
     public Node RewardBar { get; }
     public Label Coins { get; }
     public Label Percent { get; }
-    public Image Fill { get; }
+    public Image Fill { get; } = new("Ui/bar-fill") { Size = (246, 36) };
 }
