@@ -6,7 +6,7 @@ namespace PocketClinic.Dentist2D;
 public sealed class PuzzleSmall : LoosePiece
 {
     public const string OutlineTag = "PuzzleBig";
-    const float RestingSize = 0.52f;
+    const float RestingSize = 0.47f;
 
     public required PuzzleManager _puzzleManager;
 

@@ -35,7 +35,7 @@ public static class TreatmentScene
         var face = new PatientFace(patient)
         {
             Level = level,
-            IsBeingTreated = () => surgery.Work.Children.Count > 0,
+            IsBeingTreated = () => surgery.Work.Children.Count > 0 || surgery.Troubles.FindBelow<Body2D>() is not null,
             IsResting = () => freeTools.OxygenFlows,
         };
         var story = StoryCard.For(patient);

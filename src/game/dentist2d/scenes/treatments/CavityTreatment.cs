@@ -59,7 +59,7 @@ static class CavityTreatment
             .Target("DropSpot", MedicineCollider.Tag, MedicineCollider.Place.XY, 150)
             .With(new MedicineCollider());
         var ring = Hints.Ring(spot.Position.XY, 140, active: false);
-        var filling = new Node("Filling", (0, 39), active: false)
+        var filling = new Node("Filling", (0, 49), active: false)
         {
             new Image("Gameplay/Cavity/filling") { Fill = 0, FillFrom = FillFrom.Bottom },
         };

@@ -2,7 +2,7 @@ using PocketClinic.Shell;
 
 namespace PocketClinic.Dentist2D;
 
-/// <summary>What the treatments that are played in a close-up have in common.</summary>
+/// <summary>What the treatments with a close-up, or with chain tools, have in common.</summary>
 static class CloseUp
 {
     /// <summary>A framed picture that grows as its close-up opens.</summary>
@@ -13,6 +13,10 @@ static class CloseUp
             new Tweener(TweenProperty.Scale, Vec3.Zero, Vec3.One, 0.45f) { Ease = Ease.easeOutCubic },
             content,
         };
+
+    /// <summary>One hollow across the tray, for tools that come and go.</summary>
+    public static Node WideWell() =>
+        new("Well", (0, Surgery.TrayLine - 24)) { new Image("Gameplay/Surgery/well") { Size = (464, 140), Border = 50 } };
 
     /// <summary>Moves a node in from out of view when it is first shown.</summary>
     public static Node SlidingIn(this Node node, Vec3 from) =>

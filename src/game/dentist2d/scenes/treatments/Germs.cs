@@ -17,7 +17,7 @@ static class Germs
 
         /// <summary>The germ, wobbling on the spot.</summary>
         public Node Wobbling(Vec2 at, float scale) =>
-            Ui.Picture(Picture, at, scale)
+            Ui.Picture(Tint(Picture), at, scale)
                 .With(Tweener.Sway(8, Dice.Between(0.5f, 0.8f)))
                 .With(Tweener.Pulse(scale * 0.95f, scale * 1.05f, Dice.Between(0.3f, 0.45f)));
     }

@@ -18,7 +18,8 @@ static class GumTreatment
     {
         var (coach, level) = (surgery.Coach, surgery.Level);
         var cut = new Image("Gameplay/Gum/wound");
-        var gel = new Image("Gameplay/Gum/gel") { Fill = 0 };
+        var gel = new Image("Gameplay/Gum/gel") { Pivot = (0, 0.5f) };
+        var gelLine = new Node("Gel", (-gel.Size.X / 2, CutHeight), scale: 0) { gel };
         var gelTarget = GelTarget(gel);
         var needle = new SewTool
         {
@@ -40,7 +41,7 @@ static class GumTreatment
             (0, 35),
             [
                 new("Cut", (0, -18)) { cut },
-                new("Gel", (0, CutHeight)) { gel },
+                gelLine,
                 coach.When(() => filler.IsWaiting, Hints.Ring(gelTarget.Position.XY)),
                 filler.hint,
                 gelTarget,
@@ -55,12 +56,13 @@ static class GumTreatment
             new Node("GumTools", active: false)
             {
                 Ui.Picture("Gameplay/Surgery/tray", (0, -540)),
+                WideWell(),
                 coach.When(
                     () => filler.IsWaiting || needle is { IsWaiting: true, stitchCount: 0 },
                     Effects.Glow(OnTray)
                 ),
                 Rest(filler, "Gameplay/Gum/gelFiller", grip: (0.13f, 0.87f), Rect.Around((-10, 0), (90, 70))),
-                Rest(needle, "Gameplay/Gum/needle", grip: (0.3f, 0.77f), Rect.Around((-30, 16), (50, 60))),
+                Rest(needle, "Gameplay/Gum/needle", grip: (0.85f, 0.85f), Rect.Around((-14, 4), (60, 50))),
                 coach.Hand(filler.Node.Children[0], gelTarget, () => filler.canMove),
                 needle.cutColliders.Select(point =>
                     coach.Hand(needle.Node.Children[0], point, () => needle.canMove && point.Active)
@@ -81,7 +83,7 @@ static class GumTreatment
         {
             firstToolImage = xRay,
             hint = surgery.Rings(sore),
-            returningPos = surgery.Slot(ScannerIndex) + (0, 14),
+            returningPos = surgery.Slot(ScannerIndex),
         };
         var screen = new Node("XRay", (0, -90), active: false)
         {
@@ -123,7 +125,7 @@ static class GumTreatment
         var (reach, end) = (gel.Size.X / 2 - 20, GumFillingTool.FillingSeconds);
         var squeeze = new Motion("squeeze", end)
             .Move(target, (0, (0, CutHeight)), (0.5f, (-reach, CutHeight)), (end, (reach, CutHeight)))
-            .Value(fill => gel.Fill = fill, (0.5f, 0), (end, 1));
+            .Scale(gel.Node, (0.5f, (0, 0.5f, 1)), (end, Vec3.One));
         return target.With(
             new Node("Squeeze", active: false)
             {

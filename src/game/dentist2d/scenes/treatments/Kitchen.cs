@@ -8,10 +8,10 @@ static class Kitchen
     const float ShelfTop = 132;
     const float ShelfSpacing = 180;
     const float BowlScale = 1.2f;
-    static readonly Vec2 BowlPlace = (0, -345);
+    static readonly Vec2 BowlPlace = (0, -362);
 
     /// <summary>From the middle of what is in the bowl to the middle of the bowl's pictures.</summary>
-    static readonly Vec2 Glass = (0, -29);
+    static readonly Vec2 Glass = (0, -14);
 
     public static void Furnish(Node panel, TeethBrushTool brush, Coach coach)
     {
@@ -70,7 +70,7 @@ static class Kitchen
         {
             Ui.Picture("Gameplay/Kitchen/bowlBack", Glass),
             bowl.newParent,
-            new Node("StickRest", (-middle.X, -50)) { spoon },
+            new Node("StickRest", (-middle.X, -36)) { spoon },
             new Node("Bowl")
             {
                 new PointerTarget { Size = (700, 760) },
@@ -90,7 +90,7 @@ static class Kitchen
     static Node Place(MoveObjects_Script item, int number, Coach coach, Func<bool> isWanted) =>
         new("Place", ((number - 1.5f) * ShelfSpacing, ShelfTop + item.Node.Get<Image>().Size.Y / 2 - 6))
         {
-            coach.When(isWanted, Effects.Glow(size: 250)),
+            coach.When(isWanted, Effects.Glow(size: 250).With(Hints.Ring(size: 166))),
             item.Node,
         };
 
