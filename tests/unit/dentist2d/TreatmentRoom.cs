@@ -6,8 +6,9 @@ namespace PocketClinic.Tests;
 sealed class TreatmentRoom : IDisposable
 {
     /// <param name="skippedTurns">How many of the level's tools are passed over.</param>
-    public TreatmentRoom(int level, int skippedTurns = 0)
+    public TreatmentRoom(int level, int skippedTurns = 0, int seed = 1)
     {
+        Game = new(seed: seed);
         GameplayMainManager.currentLevelIndex = level - GameplayMainManager.FirstLevelNumber;
         (Constants_Dentist.GP_NO, TwoDdentistSelection.currentLevel_X) = (level, level - 1);
         Scene.Load(SceneNames.Dentist2DTreatment);
@@ -19,7 +20,7 @@ sealed class TreatmentRoom : IDisposable
         Game.Frames(2);
     }
 
-    public TestGame Game { get; } = new();
+    public TestGame Game { get; }
     public GameplayMainManager Level { get; }
 
     /// <summary>The analytics lines that contain this word.</summary>
@@ -41,6 +42,14 @@ sealed class TreatmentRoom : IDisposable
     {
         Game.MoveTo(point);
         Game.Frames(2);
+    }
+
+    /// <summary>Drags one node to another and lets go.</summary>
+    public void Carry(Node from, Node to)
+    {
+        Game.Press(from.CanvasPosition);
+        JumpTo(to.CanvasPosition);
+        Game.Release();
     }
 
     public void Dispose() => Game.Dispose();

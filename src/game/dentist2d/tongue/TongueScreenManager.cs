@@ -30,6 +30,6 @@ public sealed class TongueScreenManager : Component
         tongueScreenPanel.ScaleTo(0, 0.7f, Ease.linear);
         Scene.Get<GameplayMainManager>().NextTool();
         yield return Seconds(0.8f);
-        tongueScreenPanel.Active = false;
+        Node.Active = false;
     }
 }

@@ -16,7 +16,10 @@ static class CloseUp
 
     /// <summary>One hollow across the tray, for tools that come and go.</summary>
     public static Node WideWell() =>
-        new("Well", (0, Surgery.TrayLine - 24)) { new Image("Gameplay/Surgery/well") { Size = (464, 140), Border = 50 } };
+        new("Well", (0, Surgery.TrayLine - 24))
+        {
+            new Image("Gameplay/Surgery/well") { Size = (464, 140), Border = 50 },
+        };
 
     /// <summary>Moves a node in from out of view when it is first shown.</summary>
     public static Node SlidingIn(this Node node, Vec3 from) =>

@@ -15,7 +15,17 @@ static class DirtTreatment
     {
         var (upper, lower) = (surgery.Mouth.Upper, surgery.Mouth.Lower);
         var green = Spots(surgery, GreenDirtTool.TargetTag, Germs.Jelly, lower[5], upper[6], upper[3]);
-        var yellow = Spots(surgery, YellowDirtTool.TargetTag, Germs.Bean with { Color = "#FFD72E" }, lower[2], upper[1], upper[4]);
+        var yellow = Spots(
+            surgery,
+            YellowDirtTool.TargetTag,
+            Germs.Bean with
+            {
+                Color = "#FFD72E",
+            },
+            lower[2],
+            upper[1],
+            upper[4]
+        );
 
         Sprite beamOff = "Gameplay/Dirt/laser",
             rusty = "Gameplay/Dirt/decoy";
@@ -53,7 +63,8 @@ static class DirtTreatment
                 Glow(scraper),
                 Glow(laser),
                 Glow(decoy),
-                Tool(decoy, Below, tip: (-130, 92)).With(decoy.part1, decoy.part2, surgery.Coach.When(() => decoy.part1.Angle != 0, Effects.Stars())),
+                Tool(decoy, Below, tip: (-130, 92))
+                    .With(decoy.part1, decoy.part2, surgery.Coach.When(() => decoy.part1.Angle != 0, Effects.Stars())),
                 Tool(laser, Below, tip: (-137, 58)).With(new Image(beamOff)),
                 scraper.Node,
             }

@@ -35,6 +35,8 @@ static class Kitchen
             Vegetable(bowl, "Carrot_Shelf", "carrot", "#FF9232"),
         ];
         var bar = new Bar_Script();
+        Predicate<MoveObjects_Script> isWanted = item =>
+            !item.IsUsed && !bowl.animation_on && bar.Recipe.Contains(item);
 
         panel.Add(new PointerTarget { Size = Canvas.Size });
         panel.Add(
@@ -42,12 +44,10 @@ static class Kitchen
                 Ui.Picture("Gameplay/Kitchen/recipe", (0, 800)).With(bar),
                 Ui.Picture("Gameplay/Kitchen/shelf", (0, ShelfTop - 34)),
                 Table(bowl, stick, coach),
-                new("Shelf") { items.Select((item, i) => Place(item, i, coach, () => IsWanted(item))) },
-                .. items.Select(item => coach.Hand(item.Node, bowl.Node, () => bar.Recipe.Find(IsWanted) == item)),
+                new("Shelf") { items.Select((item, i) => Place(item, i, coach, () => isWanted(item))) },
+                .. items.Select(item => coach.Hand(item.Node, bowl.Node, () => bar.Recipe.Find(isWanted) == item)),
             ])
         );
-
-        bool IsWanted(MoveObjects_Script item) => !item.IsUsed && !bowl.animation_on && bar.Recipe.Contains(item);
     }
 
     static Node Table(BowlCollider bowl, BowlStick stick, Coach coach)
