@@ -1,22 +1,38 @@
 namespace PocketClinic.Platform;
 
 /// <summary>An event of the running game. A subscription ends with the component that made it.</summary>
-public sealed class Signal
+public sealed class Signal : Listeners<Action>
 {
-    readonly PerRun<(Component Owner, Action Handler)[]> listeners = new(() => []);
+    public void Raise()
+    {
+        foreach (var (owner, handler) in Subscribed)
+            if (!owner.IsDestroyed)
+                handler();
+    }
+}
 
-    public void Subscribe(Component owner, Action handler)
+/// <summary>A <see cref="Signal"/> that carries a value.</summary>
+public sealed class Signal<T> : Listeners<Action<T>>
+{
+    public void Raise(T value)
+    {
+        foreach (var (owner, handler) in Subscribed)
+            if (!owner.IsDestroyed)
+                handler(value);
+    }
+}
+
+public abstract class Listeners<THandler>
+{
+    readonly PerRun<(Component Owner, THandler Handler)[]> listeners = new(() => []);
+
+    private protected (Component Owner, THandler Handler)[] Subscribed => listeners.Value;
+
+    public void Subscribe(Component owner, THandler handler)
     {
         listeners.Value = [.. listeners.Value, (owner, handler)];
         owner.Destroying += () => Unsubscribe(owner);
     }
 
     public void Unsubscribe(Component owner) => listeners.Value = [.. listeners.Value.Where(l => l.Owner != owner)];
-
-    public void Raise()
-    {
-        foreach (var (owner, handler) in listeners.Value)
-            if (!owner.IsDestroyed)
-                handler();
-    }
 }
