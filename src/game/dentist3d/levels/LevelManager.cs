@@ -22,6 +22,7 @@ public sealed record LevelManager
     public required RewardData _RewardData { get; init; }
     public required EconomyData _EconomyData { get; init; }
     public required CharacterData _CharacterData { get; init; }
+    public required MaterialsData _materials { get; init; }
     public required TeethDesigns _teethDesigns { get; init; }
     public required FadedTeethDesigns _teethDesignsFaded { get; init; }
 
@@ -65,6 +66,13 @@ public sealed record RewardData(
 public sealed record EconomyData(int[] teethPrices, int[] ChairPrices, int[] CharacterPrice);
 
 public sealed record CharacterData(IReadOnlyList<PatientLook> _characters);
+
+/// <param name="materials">What each treatment lays on its teeth, by <see cref="GPType"/>.</param>
+/// <param name="dedicatedTeethMaterialPaint">By tooth position: shows the paint that has been sprayed on that tooth.</param>
+public sealed record MaterialsData(
+    IReadOnlyList<Material> materials,
+    IReadOnlyList<Material> dedicatedTeethMaterialPaint
+);
 
 public sealed record TeethDesigns(IReadOnlyList<Material> teethDesigns);
 

@@ -7,7 +7,7 @@ public static class ClinicData
     [
         .. Enumerable
             .Range(0, DesignCollection.Count)
-            .Select(design => Material.Toon with { Picture = DesignPicture(design), Gloss = 1 }),
+            .Select(design => ToothMaterials.Enamel with { Picture = DesignPicture(design) }),
     ];
 
     public static readonly LevelManager Asset = new()
@@ -28,6 +28,7 @@ public static class ClinicData
             CharacterPrice: [0, 40, 45, 50, 55, 60, 65, 70, 75, 80, 90, 100, 110, 120, 130, 140, 150, 160]
         ),
         _CharacterData = new(Patients.All),
+        _materials = ToothMaterials.Overlays,
         _teethDesigns = new(Designs),
         _teethDesignsFaded = new([.. Designs.Select(design => design with { Color = Rgba.White with { A = 0 } })]),
     };

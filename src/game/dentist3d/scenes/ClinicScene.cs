@@ -7,7 +7,7 @@ public static class ClinicScene
 {
     public static Node Build()
     {
-        var (room, view) = (new ClinicRoom(), new TreatmentView());
+        var (room, view) = (new ClinicRoom(), new TreatmentView(ClinicData.Asset._materials));
         var (menu, shop, settings) = (new MenuScreen(), new ShopScreen(), new SettingsScreen());
         var (hud, results, status) = (new TreatmentHud(), new ResultScreens(), new StatusBar());
         var ui = new UIHandler
@@ -84,6 +84,7 @@ public static class ClinicScene
             characterManager = room.Patients,
             ClinicCam = room.Camera,
             menuDirectionalLight = room.Light,
+            view = view,
             GamePlayCam = view.Root,
             gamePlayDirectionalLight = view.Light,
         };

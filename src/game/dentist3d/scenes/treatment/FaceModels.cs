@@ -1,0 +1,136 @@
+namespace PocketClinic.Dentist3D;
+
+/// <summary>The face of the treatment view: a round skull on a big jaw, with a window for the wide-open mouth.</summary>
+static class FaceModels
+{
+    public const float SkullRadius = 1.9f;
+    public static readonly Vec3 Skull = (0, 5.62f, 0);
+
+    const float JawRoundness = 2.15f;
+
+    static readonly Vec2 MouthCentre = (0, ToothPlace.MouthMiddle);
+    static readonly Vec2 MouthReach = (1.66f, 1.42f);
+    static readonly Vec2 JawCentre = (0, 3.62f);
+    static readonly Vec2 JawReach = (2.3f, 2.42f);
+
+    static readonly Form Jaw = Form.Egg((0, 3.45f, 0.2f), (2.5f, 4.2f, 2.25f))
+        .Within(
+            Form.Custom(
+                p => (Squircle.Reach((p.XY - JawCentre) / JawReach, JawRoundness) - 1) * JawReach.X,
+                (-2.4f, 1, -3),
+                (2.4f, 6.2f, 3)
+            ),
+            0.45f
+        );
+
+    static readonly Form Bare = Form.Blend(0.3f, Jaw, Form.Ball(Skull, SkullRadius));
+
+    /// <summary>White, to take the colour of any skin.</summary>
+    public static Mesh Skin() =>
+        MeshCache.Get(
+            "big face",
+            () =>
+                Bare.ToMesh(44)
+                    .Trimmed(p =>
+                        p.Z < 1.9f
+                        && Squircle.Reach((p.XY - MouthCentre) / MouthReach, Roundness(p.Y > MouthCentre.Y)) > 1
+                        && !IsUnderHair(p)
+                    )
+        );
+
+    public static Mesh Nose() =>
+        MeshCache.Get(
+            "big nose",
+            () => Shapes.Ball((0.24f, 0.17f, 0.15f)).Moved(OnFace((0, 5.08f)) - (0, 0, 0.05f)).Painted("#FFE9E4")
+        );
+
+    public static Mesh Ears() =>
+        MeshCache.Get(
+            "big ears",
+            () =>
+            {
+                var ear = Form.Egg(default, (0.36f, 0.48f, 0.2f))
+                    .Carved(Form.Egg((0.04f, 0, -0.22f), (0.19f, 0.29f, 0.2f)), 0.08f, lining: "#EDC4B8");
+                return ear.ToMesh(18, triangles: 450).Turned((0, -12, -12)).Moved((2.1f, 5.22f, 0)).Paired();
+            }
+        );
+
+    /// <summary>The sheet for eyes, brows and cheeks, cut down to where they are.</summary>
+    public static Mesh Features() =>
+        MeshCache.Get(
+            "big features",
+            () =>
+                Bare.Decal(Skull.XY, Vec2.One * 2 * SkullRadius, detail: 20)
+                    .Trimmed(p => MathF.Abs(p.Y - Skull.Y + 0.1f) < 0.95f && MathF.Abs(p.X) < 1.7f)
+        );
+
+    /// <summary>Full in the middle and slim at the corners, with a bow on top.</summary>
+    public static Mesh Lips() =>
+        MeshCache.Get(
+            "big lips",
+            () =>
+                Shapes.Surface(
+                    (u, v) =>
+                    {
+                        var (degrees, round) = (u * 360 - 90, Vec2.FromAngle(180 - v * 360));
+                        var bow = 0.035f * Maths.Progress(11, 0, MathF.Abs(degrees - 90));
+                        var fullness = 0.105f + 0.05f * MathF.Pow(Maths.Sin(degrees), 2) - bow;
+                        var middle = LipLine(degrees);
+                        Vec3 outwards = (middle.XY - MouthCentre).Normalized;
+                        return middle + outwards * (round.Y * fullness - bow) + (0, 0, -round.X * fullness - 0.07f);
+                    },
+                    columns: 64,
+                    rows: 10
+                )
+        );
+
+    public static Mesh Moustache() =>
+        MeshCache.Get(
+            "big moustache",
+            () =>
+                Form.Blend(
+                        0.05f,
+                        Form.Rope(0.1f, 0.19f, Before(0.08f, 4.87f), Before(0.3f, 4.85f), Before(0.55f, 4.8f)),
+                        Form.Rope(
+                            0.19f,
+                            0.05f,
+                            Before(0.55f, 4.8f),
+                            Before(1, 4.68f),
+                            Before(1.38f, 4.72f),
+                            Before(1.52f, 4.95f)
+                        )
+                    )
+                    .ToMesh(28, triangles: 600)
+                    .Paired()
+        );
+
+    public static Mesh Beard() =>
+        MeshCache.Get(
+            "big beard",
+            () =>
+            {
+                var tufts = Enumerable
+                    .Range(0, 11)
+                    .Select(i => Form.Ball(JawLine(28 - i * 11.8f, -0.5f - i * 0.065f), 0.24f + i * 0.022f));
+                return Form.Blend(0.1f, tufts).Paired(0.1f).ToMesh(44, triangles: 2200) + Moustache();
+            }
+        );
+
+    public static Mesh Mole() =>
+        MeshCache.Get("big mole", () => Shapes.Ball(0.075f, sides: 12).Moved(OnFace((0.8f, 1.56f))));
+
+    /// <summary>The middle of the lips, by degrees anticlockwise from the right corner.</summary>
+    public static Vec3 LipLine(float degrees) =>
+        OnFace(MouthCentre + Squircle.At(degrees, Roundness(Maths.Sin(degrees) > 0)) * MouthReach);
+
+    static float Roundness(bool upperLip) => upperLip ? 3 : 2.35f;
+
+    static bool IsUnderHair(Vec3 point) => point.Z > 1.2f && point.Y > Skull.Y;
+
+    static Vec3 OnFace(Vec2 point) => Bare.Front(point);
+
+    static Vec3 Before(float x, float y) => OnFace((x, y)) - (0, 0, 0.22f);
+
+    static Vec3 JawLine(float degrees, float z) =>
+        (Vec3)(JawCentre + Squircle.At(degrees, JawRoundness) * JawReach) + (0, -0.08f, z);
+}

@@ -1,0 +1,114 @@
+namespace PocketClinic.Dentist3D;
+
+/// <summary>The chosen patient, close up and with the mouth wide open.</summary>
+static class PatientHead
+{
+    const int HairDetail = 64;
+
+    /// <summary>The features' picture is shown about three times its own size.</summary>
+    const float FeatureScale = 3.2f;
+
+    static readonly Material Flesh = new()
+    {
+        Gloss = 0.35f,
+        Outline = 3,
+        OutlineColor = "#B93C60",
+    };
+
+    /// <summary>Starts on the meshes at once, and has them by the time that the loading screen lifts.</summary>
+    public static Node Build(PatientLook look)
+    {
+        var skin = Material.Toon with { Color = look.Skin, Outline = 5.5f };
+        var hair = Material.Toon with { Gloss = 0.16f, Outline = 5.5f };
+        var lips = new Material
+        {
+            Color = Rgba.Lerp("#FF7890", look.Skin.Dark, look.Lashes ? 0.12f : 0.3f),
+            Gloss = 0.45f,
+        };
+        List<(string Name, Func<Mesh> Mesh, Material Material)> parts =
+        [
+            ("face", FaceModels.Skin, skin),
+            ("Nose", FaceModels.Nose, skin with { Gloss = 0.45f, Outline = 3, OutlineColor = look.Skin.Deep }),
+            ("Ears", FaceModels.Ears, skin),
+            ("lips", FaceModels.Lips, lips),
+            ("Gums", MouthModels.Gums, Flesh with { Gloss = 0 }),
+            ("Throat", MouthModels.Throat, Material.Soft with { Unlit = true }),
+            ("Hair", () => Hair(look), hair),
+            ("Shoulders", () => Shoulders(look), Material.Toon with { Outline = 5.5f }),
+        ];
+        if (Extra(look) is { } extra)
+            parts.Add(
+                (
+                    $"{look.Type}",
+                    extra,
+                    hair with
+                    {
+                        Color = look.Type == FaceType.ChinSpot ? "#5B3B3F" : look.Hair,
+                        Outline = 4,
+                    }
+                )
+            );
+        MeshCache.Warm([.. parts.Select(part => part.Mesh), FaceModels.Features, MouthModels.Tongue]);
+
+        return new("Patient")
+        {
+            parts.Select(part => new Node(part.Name) { new LazyModel(part.Mesh, part.Material) }),
+            new Node("Tongue")
+            {
+                new LazyModel(MouthModels.Tongue, Flesh),
+                Tweener.Swing(TweenProperty.Position, (0, 2.5f, -0.2f), (0, 2.58f, -0.24f), 1.3f),
+            },
+            new Node("Uvula", (0, 4.05f, 0.45f))
+            {
+                new LazyModel(MouthModels.Uvula, Flesh with { Outline = 0 }),
+                Tweener.Sway(7, 0.9f),
+            },
+            Expressions(look),
+        };
+    }
+
+    static Node Expressions(PatientLook look)
+    {
+        Material Eyes(Mood mood) =>
+            Material.Sticker with
+            {
+                Picture = look.Face(mood).With("mouth", "no").With("spot", "no"),
+                PictureScale = FeatureScale,
+            };
+        Node Tears(float side) => new("Tears", FaceModels.Skull + (side * 1.1f, -0.2f, -2)) { Sprays.Tears(side) };
+        var faces = new ExpressionsScript
+        {
+            Happy = new("Happy") { new LazyModel(FaceModels.Features), new ContentEyes(Eyes) },
+            Sad = new("Sad", active: false) { new LazyModel(FaceModels.Features, Eyes(Mood.Sad)), Tears(-1), Tears(1) },
+        };
+        return new("Expressions") { faces, faces.Happy, faces.Sad };
+    }
+
+    static Func<Mesh>? Extra(PatientLook look) =>
+        look switch
+        {
+            { HasBeard: true } => FaceModels.Beard,
+            { HasMoustache: true } => FaceModels.Moustache,
+            { Type: FaceType.ChinSpot } => FaceModels.Mole,
+            _ => null,
+        };
+
+    static Mesh Hair(PatientLook look) =>
+        MeshCache.Get(
+            $"big hair of {look.Name}",
+            () => HeadDress.Mesh(look, HairDetail).Scaled(FaceModels.SkullRadius).Moved(FaceModels.Skull)
+        );
+
+    static Mesh Shoulders(PatientLook look) =>
+        MeshCache.Get(
+            $"big shoulders of {look.Name}",
+            () =>
+                Shapes.Ball((2.7f, 2.3f, 1.3f), sides: 32).Moved((0, -0.7f, 0.9f)).Painted(look.Shirt)
+                + Shapes
+                    .Ball((0.95f, 0.5f, 0.14f), sides: 24)
+                    .Turned((14, -14, 26))
+                    .Moved((0.8f, 1.17f, -0.42f))
+                    .Painted("#FFF8EC")
+                    .Paired()
+        );
+}

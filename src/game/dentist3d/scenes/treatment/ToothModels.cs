@@ -1,0 +1,129 @@
+namespace PocketClinic.Dentist3D;
+
+/// <summary>The meshes of a tooth and of what can be on it. The middle of its crown is the origin.</summary>
+static class ToothModels
+{
+    public const float HalfDepth = 0.2f;
+
+    // The scraper has to cut a tenth of all triangles. With these numbers that is about half of those that face it.
+    const int Sides = 20;
+
+    /// <summary>From the biting edge to the tip of the root, as shares of the crown's height, width and depth.</summary>
+    // csharpier-ignore
+    static readonly Vec3[] Rings =
+    [
+        (0, -0.5f, 0), (0.62f, -0.495f, 0.25f), (0.86f, -0.46f, 0.55f), (0.97f, -0.38f, 0.8f), (1, -0.25f, 0.95f),
+        (1, -0.1f, 1), (0.99f, 0.05f, 1), (0.96f, 0.2f, 1), (0.9f, 0.38f, 0.95f),
+        (0.76f, 0.58f, 0.85f), (0.55f, 0.82f, 0.65f), (0.3f, 1.02f, 0.38f), (0, 1.08f, 0),
+    ];
+
+    public static Mesh Tooth(ToothPlace place) =>
+        MeshCache.Get($"tooth {place.Position}", () => Whole(place, fineness: 1));
+
+    /// <summary>The same tooth with a pit in its front.</summary>
+    public static Mesh Hollow(ToothPlace place) =>
+        MeshCache.Get(
+            $"hollow tooth {place.Position}",
+            () =>
+                Whole(place, fineness: 2)
+                    .Scaled(0.98f)
+                    .Bent(p => p with { Z = p.Z + (p.Z < 0 ? 0.1f * Maths.Progress(0.19f, 0.08f, p.XY.Length) : 0) })
+        );
+
+    /// <summary>A cluster of crystals that grows along +y. Its facets are big, since every one that is cut stings.</summary>
+    public static Mesh Jag =>
+        MeshCache.Get(
+            "jag",
+            () =>
+                Mesh.Merge(
+                        Spike(0.15f, 0.52f),
+                        Spike(0.12f, 0.4f).Turned((0, 0, 26)).Moved((-0.1f, 0, -0.03f)),
+                        Spike(0.12f, 0.44f).Turned((0, 0, -28)).Moved((0.1f, 0, -0.03f))
+                    )
+                    .Painted(p => Rgba.Lerp(Rgba.White, "#FFE9A8", Maths.Clamp01(p.Y * 2.6f)))
+        );
+
+    public static Mesh Bracket =>
+        MeshCache.Get(
+            "bracket",
+            () =>
+                Shapes.Box((0.27f, 0.27f, 0.08f), 0.04f, steps: 2).Painted(ToolModels.Steel)
+                + Shapes.Ring(0.075f, 0.038f, sides: 12).Turned((90, 0, 0)).Moved((0, 0, -0.05f)).Painted("#19B8C9")
+        );
+
+    public static Mesh Joint =>
+        MeshCache.Get(
+            "bracket joint",
+            () => Shapes.Ball(0.05f, sides: 10).Moved((0, 0, -0.06f)).Painted(ToolModels.Steel)
+        );
+
+    /// <summary>A frame as big as the bracket that is to go into it.</summary>
+    public static Mesh BracketMark =>
+        MeshCache.Get(
+            "bracket mark",
+            () =>
+                Shapes
+                    .Ring(1, 0.22f)
+                    .Turned((90, 0, 0))
+                    .Bent(p => (Vec3)(Squircle.At(p.XY.Angle, 4) * p.XY.Length) * 0.14f + (0, 0, p.Z * 0.1f))
+                    .Painted("#30C8FF")
+        );
+
+    /// <summary>The wire from a tooth's bracket to halfway to its neighbour's, in the tooth's own space.</summary>
+    public static Mesh Wire(ToothPlace place, int step)
+    {
+        const float radius = ToothPlace.ArchRadius + HalfDepth + 0.06f;
+        var rise = (place.Neighbour(step) ?? place).Y - place.Y;
+        Vec3 At(float share) =>
+            ToothPlace.OnArch(-step * share * ToothPlace.Spacing, radius, rise * share) + (0, 0, ToothPlace.ArchRadius);
+        return MeshCache.Get(
+            $"wire {place.Position} {step}",
+            () => Shapes.Tube(0.028f, At(0), At(0.56f)).Painted(ToolModels.Steel)
+        );
+    }
+
+    static Mesh Whole(ToothPlace place, int fineness)
+    {
+        var (width, height) = place.Size;
+        var upper = Shapes.Surface(
+            (u, v) =>
+            {
+                var along = v * (Rings.Length - 1);
+                var ring = Vec3.Lerp(Rings[(int)along], Rings[Math.Min((int)along + 1, Rings.Length - 1)], along % 1);
+                var (x, z) = Squircle.At(90 + u * 360, roundness: 2.6f) * (ring.X, ring.Z);
+                var corners = place.Point * 0.2f * x * x * Maths.Progress(0, -0.5f, ring.Y);
+                return (x * width / 2, (ring.Y + corners) * height, z * HalfDepth);
+            },
+            Sides * fineness,
+            (Rings.Length - 1) * fineness
+        );
+        return upper
+            .Scaled((1, -place.Growth, 1))
+            .Mapped(p => p.XY / place.Size + (0.5f, 0.5f))
+            .Painted(p =>
+                Rgba.Lerp(
+                    Rgba.White,
+                    "#DDDDF6",
+                    MathF.Max(
+                        Maths.Progress(-0.1f, 0.55f, p.X / width),
+                        Maths.Progress(0, 0.7f, -place.Growth * p.Y / height)
+                    )
+                )
+            );
+    }
+
+    static Mesh Spike(float radius, float length)
+    {
+        Vec2[] profile = [(0, -0.2f), (1, 0), (0.75f, 0.45f), (0, 1)];
+        return Shapes.Surface(
+            (u, v) =>
+            {
+                var (width, y) = profile[(int)MathF.Round(v * (profile.Length - 1))];
+                var (x, z) = Vec2.FromAngle(90 + u * 360) * radius * width;
+                return (x, y * length, z);
+            },
+            columns: 5,
+            rows: profile.Length - 1
+        );
+    }
+}

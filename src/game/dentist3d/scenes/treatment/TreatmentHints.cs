@@ -1,0 +1,86 @@
+using PocketClinic.Shell;
+
+namespace PocketClinic.Dentist3D;
+
+/// <summary>
+/// Shows what to do in the mouth: rings on the teeth that are waiting, a hand that takes the tool there and works it,
+/// and a raised palm when it is time to let go.
+/// </summary>
+sealed class TreatmentHints : Component
+{
+    const float IdleSeconds = 2.5f;
+    const float TooPainful = 0.45f;
+    const float Recovered = 0.15f;
+
+    /// <summary>A ring gets out of the way of a tool that is this near, in canvas units.</summary>
+    const float AtWork = 70;
+
+    readonly TreatmentView view;
+    readonly Node[] rings = [.. ToothPlace.All.Select(_ => Hints.Ring(size: 150, active: false).With(new PopIn()))];
+    readonly Node swipe;
+    readonly Node tug = Hints.Hand("TugHint", default, 0.7f, t => (0, -120 * Ease.easeInOutSine.At(t)), active: false);
+    readonly Node rest = new("RestHint", (270, 215), active: false)
+    {
+        new PopIn(),
+        Ui.Picture("Dentist3D/Treatment/rest").With(Tweener.Pulse(seconds: 0.25f)),
+    };
+    float idle = IdleSeconds;
+
+    TreatmentHints(TreatmentView view) =>
+        (this.view, swipe) = (view, Hints.Hand("SwipeHint", default, 2.4f, Gesture, active: false));
+
+    static GameManager Level => GameManager.instance;
+
+    public static Node Build(TreatmentView view)
+    {
+        var hints = new TreatmentHints(view);
+        return new("Treatment hints") { hints, hints.rings, hints.swipe, hints.tug, hints.rest };
+    }
+
+    protected override void LateUpdate()
+    {
+        var isPlaying = view.Root.IsLive && !Level.HasResult;
+        var isAiming = isPlaying && Level.ToolIsFree && Level.Waiting.Count > 0;
+        var pull = isPlaying ? Pull() : null;
+        idle = Hand.IsDown ? 0 : idle + GameTime.Delta;
+
+        swipe.Active = isAiming && idle >= IdleSeconds;
+        tug.Active = pull is { inControl: true } && !Hand.IsDown && Pain.Fill < Recovered;
+        rest.Active = isPlaying && Pain.Fill > (rest.Active ? Recovered : TooPainful);
+        if (pull is not null && tug.Active)
+            tug.Position = OnCanvas(pull.Node);
+
+        for (var position = 0; position < rings.Length; position++)
+        {
+            var isWaiting = isAiming && Level.Waiting.Contains(position);
+            if (isWaiting)
+                rings[position].Position = OnCanvas(view.Teeth[position].Node);
+            rings[position].Active =
+                isWaiting && !(Hand.IsDown && Vec2.Distance(rings[position].Position.XY, Tip) < AtWork);
+        }
+    }
+
+    static Vec2 Tip => OnCanvas(ToolRigs.Tip(Level.currentTool));
+
+    static Vec2 OnCanvas(Node node) => Camera3D.Main?.ToCanvas(node.WorldPosition) ?? Vec2.Zero;
+
+    PlierAnim? Pull()
+    {
+        foreach (var tooth in view.Teeth)
+            if (tooth.plier.Active)
+                return tooth.plier.Get<PlierAnim>();
+        return null;
+    }
+
+    /// <summary>From the tool to the next tooth; there the hand rubs, if that is what the treatment wants.</summary>
+    Vec2 Gesture(float t)
+    {
+        const float arrival = 0.4f;
+        var tooth = Level.Waiting.Count > 0 ? OnCanvas(view.Teeth[Level.Waiting[0]].Node) : Tip;
+        var place = Vec2.Lerp(Tip, tooth, Ease.easeInOutSine.At(Maths.Progress(0, arrival, t)));
+        var rubbing = Level.Running.type is GPType.Dirt or GPType.Color or GPType.Shape
+            ? Maths.Progress(arrival, 1, t)
+            : 0;
+        return place + (38 * Maths.Sin(rubbing * 360 * 4), 36 * Maths.Sin(rubbing * 360));
+    }
+}

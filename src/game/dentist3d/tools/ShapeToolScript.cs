@@ -1,0 +1,68 @@
+namespace PocketClinic.Dentist3D;
+
+/// <summary>The file: it wears the jagged pieces off a tooth triangle by triangle, and each one stings.</summary>
+public sealed class ShapeToolScript() : AimedTool(GPType.Shape, markOffset: 0.3f)
+{
+    const float Reach = 1000;
+    const float PainPerSecond = 3;
+
+    bool mainSoundPlayedOnce;
+
+    public static void deleteTri(int index, Node go, float threshold)
+    {
+        var (piece, whole) = (go.Get<MeshCollider>(), go.Parent!.Get<Model>().Mesh);
+        var remaining = (float)piece.Mesh.TriangleCount / whole.TriangleCount;
+        Log.Trace("Total Mesh: ", whole.Indices.Length);
+        Log.Trace("Remaining Mesh: ", piece.Mesh.Indices.Length);
+        Log.Trace("(remainingMesh / totalMesh) = ", remaining);
+        if (remaining >= threshold)
+        {
+            piece.RemoveTriangle(index);
+            return;
+        }
+        go.Active = false;
+        Log.Info("Ye tou saaf hogaya");
+    }
+
+    protected override void OnFirstFrame() => Pain.ShowBar();
+
+    protected override void OnDisable() => StopSounds(Sfx.Crumbs, Sfx.File);
+
+    protected override bool Work(bool isHeld)
+    {
+        if (isHeld && !mainSoundPlayedOnce)
+            Audio?.PlaySFX(Sfx.File);
+        mainSoundPlayedOnce = isHeld;
+
+        if (!isHeld)
+        {
+            Log.Trace("dont unkoenow about ");
+            StopSounds(Sfx.Crumbs, Sfx.File);
+        }
+        else if (FindPiece() is { } piece)
+        {
+            deleteTri(piece.Triangle, piece.Node, piece.Node.Parent!.Get<ShapeProgress>().completionThreshold);
+            Pain.Rise(Pain.LevelStep + PainPerSecond);
+            UIHandler.instance.CutRewardIfInPain();
+            return true;
+        }
+        Pain.Fall();
+        return false;
+    }
+
+    protected override void StartEffects()
+    {
+        base.StartEffects();
+        Audio?.PlaySFX(Sfx.Crumbs);
+    }
+
+    RayHit? FindPiece()
+    {
+        var hit = Aim.Cast(Reach);
+        Log.Trace(hit is null ? "known about " : "Did Hit");
+        if (hit is null || IsTrouble(hit.Value))
+            return hit;
+        Log.Trace("yh yahn agya hai");
+        return null;
+    }
+}

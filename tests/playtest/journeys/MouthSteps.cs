@@ -1,0 +1,164 @@
+using PocketClinic.Dentist3D;
+
+namespace PocketClinic.Playtest;
+
+/// <summary>Working on teeth in the 3D mouth, by watching the tool's tip and dragging until it is where it should be.</summary>
+static class MouthSteps
+{
+    /// <summary>Canvas units a second: a child's brisk drag, and an ordinary rub.</summary>
+    const float DragSpeed = 600;
+    const float RubSpeed = 260;
+
+    /// <summary>About as many canvas units as the pointer moves for a world unit of the tool's way.</summary>
+    const float UnitsPerWorldUnit = 160;
+    const float RestAt = 0.5f;
+
+    static GameManager Level => GameManager.instance;
+    static Node Tip => ToolRigs.Tip(Level.currentTool);
+
+    /// <summary>Plays the open level to its end, without ever hurting the patient much.</summary>
+    public static void Treat3DLevel(this Player player)
+    {
+        while (!Level.HasResult)
+            player.TreatTeeth();
+    }
+
+    /// <summary>Plays the running treatment to its end.</summary>
+    static void TreatTeeth(this Player player)
+    {
+        var (play, type) = (Level.currentGamePlay, Level.Running.type);
+        player.WaitUntil(() => player.Sees("SwipeHint"), "the hint");
+        player.Wait(1);
+        player.Shot($"{type}-hint");
+        for (var isFirst = true; Level.Waiting.Count > 0; isFirst = false)
+        {
+            var tooth = Level.teethPositions[Level.Waiting[0]];
+            player.BringToolTo(tooth);
+            player.Work(tooth, type, shows: isFirst);
+            player.Release();
+        }
+        player.Wait(0.25f);
+        player.Shot($"{type}-done");
+        player.WaitUntil(() => Level.HasResult || Level.currentGamePlay > play, "the next tool");
+    }
+
+    /// <summary>Along the gap between the jaws, then up or down to the tooth. The pointer stays down.</summary>
+    public static void BringToolTo(this Player player, TeethRef tooth)
+    {
+        var place = ToothPlace.All[tooth.teethPos];
+        player.Press((Camera3D.Main!.ToCanvas(Tip.WorldPosition).X, -160));
+        foreach (
+            var (yaw, y) in new[]
+            {
+                (Level.view.Holder.Yaw, ToothPlace.MouthMiddle),
+                (place.Yaw, ToothPlace.MouthMiddle),
+                (place.Yaw, place.Y),
+            }
+        )
+            player.Steer(yaw, y, DragSpeed, until: () => !Level.ToolIsFree || IsDone(tooth));
+    }
+
+    static void Work(this Player player, TeethRef tooth, GPType type, bool shows)
+    {
+        switch (type)
+        {
+            case GPType.Change:
+                player.Pull(tooth, shows);
+                break;
+            case GPType.Fill:
+                player.Fill(tooth, shows);
+                break;
+            case GPType.Braces:
+                player.WaitUntil(() => IsDone(tooth), "the bracket", patience: 1);
+                break;
+            default:
+                player.Scribble(tooth, shows ? $"{type}-working" : null);
+                break;
+        }
+    }
+
+    /// <summary>Strokes from side to side at any height, over the tooth or the jagged piece that is left on it.</summary>
+    static void Scribble(this Player player, TeethRef tooth, string? shot)
+    {
+        const float patience = 12;
+        var (place, whim, start) = (
+            ToothPlace.All[tooth.teethPos],
+            new Random(player.Seed * 100 + tooth.teethPos),
+            GameTime.Now
+        );
+        for (var stroke = 0; !IsDone(tooth); stroke++)
+        {
+            player.Expect(GameTime.Now - start < patience, $"rubbed tooth {tooth.teethPos} in vain");
+            var target = (tooth.shaped.Children.FirstOrDefault(piece => piece.IsLive) ?? tooth.Node).Get<Model>();
+            var box = target.Mesh.Bounds.Transformed(target.Node.WorldMatrix);
+            var (middle, height) = target.Node == tooth.Node ? (place.Y, place.Size.Y) : (box.Centre.Y, box.Size.Y);
+            var y = Math.Clamp(middle + (whim.NextSingle() - 0.5f) * height, ToolMover.minUp, ToolRotate.maxUp);
+            player.Steer(
+                place.Yaw + (stroke % 2 - 0.5f) * ToothPlace.Spacing * 0.8f,
+                y,
+                RubSpeed,
+                until: () => IsDone(tooth)
+            );
+            if (player.Sees("RestHint"))
+            {
+                player.Rest();
+                player.Press(player.At);
+            }
+            if (stroke == 3 && shot is not null)
+                player.Shot(shot);
+        }
+    }
+
+    static void Fill(this Player player, TeethRef tooth, bool shows)
+    {
+        player.Wait(0.5f);
+        if (shows)
+            player.Shot("Fill-working");
+        while (!IsDone(tooth))
+        {
+            player.WaitUntil(() => IsDone(tooth) || Pain.Fill > RestAt, "the cavity to close", patience: 3);
+            player.Rest();
+            player.Press(player.At);
+        }
+    }
+
+    static void Pull(this Player player, TeethRef tooth, bool shows)
+    {
+        const int mostTugs = 5;
+        for (var tug = 1; !IsDone(tooth); tug++)
+        {
+            player.Expect(tug <= mostTugs, $"tugged at tooth {tooth.teethPos} in vain");
+            player.Rest();
+            player.WaitUntil(() => player.Sees("TugHint") || IsDone(tooth), "the hint to tug");
+            player.Press((0, -100));
+            player.MoveTo((0, -180), 0.5f);
+            if (shows)
+                player.Shot("Change-tug");
+            player.Wait(0.4f);
+        }
+    }
+
+    static void Rest(this Player player)
+    {
+        player.Release();
+        player.WaitUntil(() => Pain.Fill == 0, "the pain to pass");
+    }
+
+    static void Steer(this Player player, float yaw, float y, float speed, Func<bool> until)
+    {
+        var (holder, start) = (Level.view.Holder, GameTime.Now);
+        Vec2 Way() =>
+            new Vec2(float.DegreesToRadians(holder.Yaw - yaw) * ToothPlace.ArchRadius, y - Tip.WorldPosition.Y)
+            * UnitsPerWorldUnit;
+
+        while (!until() && Way().Length > 8)
+        {
+            player.Expect(GameTime.Now - start < 5, $"the tool doesn't get to {yaw:0} degrees and height {y:0.0}");
+            // The hand slows down as the tip gets near, since the holder follows a moment behind.
+            var step = (Way() * 14).Limited(speed) * player.FrameTime;
+            player.MoveTo(Canvas.Bounds.Clamp(player.At + step), seconds: 0);
+        }
+    }
+
+    static bool IsDone(TeethRef tooth) => !Level.Waiting.Contains(tooth.teethPos);
+}
