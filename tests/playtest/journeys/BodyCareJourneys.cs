@@ -21,18 +21,27 @@ sealed class BodyCareJourneys : IJourneys
         player.OpenBodyCareLevel(level);
         player.TreatPatient(BodyCareSteps.UseLimbTool);
 
-        var tools = GameManager_Zelvo.instance.currentLevel.gameplays.Count;
         var pictures = ShareScreenShot.instance;
-        player.Expect(Scene.FindAll<Image>().Contains(pictures.ssImage_After), "the after picture is not shown");
         player.Expect(
-            pictures is { ssImage_Before.Texture: { } before, ssImage_After.Texture: { } after }
-                && !before.Bytes.SequenceEqual(after.Bytes),
-            $"{tools} tools made no difference between the two pictures"
+            pictures is { ssImage_Before.Texture: { } before, ssImage_After.Texture: { } after } && ShareChanged(before, after) > 0.01f,
+            "the before and after pictures look alike"
         );
+        player.Engine.DrawList.Build();
+        var left = player.Engine.DrawList.Items.FirstOrDefault(IsTrouble).Component;
+        player.Expect(left is null, $"{left} was left behind");
         player.Click("Levels");
         player.WaitForScene(SceneNames.BodyCareSelection);
         player.WaitUntil(() => player.CanPress(player.See($"Level{level + 1}")), "the next level to open");
     }
+
+    static float ShareChanged(Texture before, Texture after) =>
+        (float)before.Bytes.ToArray().Zip(after.Bytes.ToArray()).Count(pair => Math.Abs(pair.First - pair.Second) > 24) / before.Bytes.Length;
+
+    static bool IsTrouble(DrawItem item) =>
+        item.Component is Image { Sprite.Path: var path, Node: var node } image
+        && path.Contains("Troubles/")
+        && image.Alpha * item.Alpha * node.WorldScale.X > 0.1f
+        && Canvas.Bounds.Contains(node.CanvasPosition);
 
     static void PressEveryButton(Player player)
     {

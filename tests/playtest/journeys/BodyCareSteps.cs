@@ -38,7 +38,7 @@ static class BodyCareSteps
             useTool(player);
         }
         player.See("Complete");
-        player.Wait(1.4f);
+        player.Wait(1.8f);
         player.Shot("complete");
     }
 
@@ -58,7 +58,7 @@ static class BodyCareSteps
                 player.StrokeOver(target, guide, stroke);
             else
                 player.Wait(0.2f);
-            if (stroke == 2 && guide.WhileHolding is null)
+            if (stroke == 1 && guide.WhileHolding is null)
                 player.Shot($"{name}-at-work");
         }
         player.Release();

@@ -39,7 +39,10 @@ public sealed class Clipper : PimpleTool
         Vibrate();
     }
 
-    protected override void Grab(Node target)
+    /// <summary>Unlike the tweezers, the clipper keeps still: it is the wart that wobbles.</summary>
+public void AnimationWork() { }
+
+protected override void Grab(Node target)
     {
         base.Grab(target);
         pull.Settle();

@@ -27,20 +27,22 @@ sealed class CompleteScreen
             "Before",
             Photographer.ssImage_Before,
             patient.Head(Mood.Sad),
-            (-192, 130),
+            (-186, 130),
             4,
             Palette.Grey,
             0.2f
         );
-        After = Photo("After", Photographer.ssImage_After, patient.Head(Mood.Laugh), (190, 130), -4, Palette.Sun, 0.55f)
+        After = Photo("After", Photographer.ssImage_After, patient.Head(Mood.Laugh), (188, 130), -4, Palette.Sun, 0.55f)
             .With(Effects.Twinkle((0, 30), (280, 360), rate: 5));
         noticePlate = Ui.Plate((720, 92), (0, -574)).With(new Node("Text") { notice }).With(new PopIn());
         noticePlate.Active = false;
         Panel = new("Complete", active: false)
         {
-            Ui.Dimmer(),
+            Ui.Picture("Shell/foam-sky").With(new PointerTarget()).With(new FadeUp()),
             CareEffects.Sound(CommonSounds.GoodJob, playsAtOnce: true),
-            Effects.Rays((190, 140), 760, Palette.Sun),
+            Effects.Rays((0, 140), 900, Rgba.White),
+Effects.ConfettiRain(),
+Effects.Confetti((0, 300)),
             Before,
             After,
             Hints.Arrow((-14, 120), (22, 0)).With(new PopIn(delay: 0.5f)),
@@ -48,7 +50,6 @@ sealed class CompleteScreen
             Rewards(),
             WaysOn(),
             noticePlate,
-            Effects.Confetti((0, 100)),
         };
     }
 
@@ -77,7 +78,7 @@ sealed class CompleteScreen
     static UIController_Zelvo Screen => UIController_Zelvo.instance;
 
     static Node Photo(string caption, Image picture, Sprite face, Vec2 at, float angle, Rgba tape, float delay) =>
-        new(caption, at, scale: 1.06f, angle: angle, active: false)
+        new(caption, at, scale: 1.04f, angle: angle, active: false)
         {
             new Image(Art.Screen("photo").With("tape", tape)),
             new PopIn(delay),
@@ -90,8 +91,8 @@ sealed class CompleteScreen
         new("Rewards", (0, -236))
         {
             new PopIn(delay: 0.1f),
-            Ui.Plate((330, 112)),
             CoinShower,
+Ui.Plate((330, 112)),
             Ui.Picture("Ui/coin", (-110, 2), scale: 1.1f),
             new Node("Coins", (44, 4)) { Coins },
             Ui.RoundButton("Share", Icons.Share, (-262, 0), Photographer.Share_screen_shot, Palette.Pink),

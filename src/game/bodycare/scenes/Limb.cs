@@ -17,7 +17,7 @@ sealed record Limb
         {
             Front = Art.Limb("foot_top"),
             Back = Art.Limb("foot_sole"),
-            Clothed = Art.Limb("sock"),
+            
             Room = Art.Screen("room"),
             Grime = Art.Trouble("grime_sole"),
             GrimeAt = (370, 520),
@@ -102,7 +102,7 @@ sealed record Limb
         {
             Front = Art.Limb("hand_back"),
             Back = Art.Limb("hand_palm"),
-            Clothed = Art.Limb("mitten"),
+            
             Room = Art.Screen("room").With("wall", "#FFC9D4").With("cushion", "#35B4D2"),
             Grime = Art.Trouble("grime_palm"),
             GrimeAt = (386, 498),
@@ -136,7 +136,7 @@ sealed record Limb
             ],
             Pimples = [(420, 620), (400, 660), (450, 650)],
             Warts = [(330, 650)],
-            Wounds = [(490, 290), (356, 250), (224, 300), (600, 570), (170, 500), (500, 720)],
+            Wounds = [(490, 290), (356, 250), (224, 300), (600, 570), (160, 560), (510, 730)],
             Mud =
             [
                 (496, 270),
@@ -185,8 +185,7 @@ sealed record Limb
     public required Sprite Front { get; init; }
     public required Sprite Back { get; init; }
 
-    /// <summary>In its sock or mitten, as the patient arrives.</summary>
-    public required Sprite Clothed { get; init; }
+    
     public required Sprite Room { get; init; }
     public required Sprite Grime { get; init; }
     public required Vec2 GrimeAt { get; init; }

@@ -54,10 +54,7 @@ static class LimbScene
         var patient = stage.Patient;
         var picture = new Image(patient.Dress(limb.Front)) { Enabled = false };
         var inUse = new Node("ToolInUse", active: false);
-        stage.Waiting.Add(
-            Ui.Picture(patient.Dress(limb.Clothed))
-                .With(Tweener.Swing(TweenProperty.Position, Limb.Middle, Limb.Middle - (0, 0.12f), 1.2f))
-        );
+        stage.Waiting.Add(WithGerms(patient.Dress(limb.Front)));
         return new(name)
         {
             new GameManager_Zelvo
@@ -82,6 +79,13 @@ static class LimbScene
             tools.Select(tool => tool.toolObject),
         };
     }
+
+    /// <summary>The limb as it waits behind the patient card, with germs dancing on it.</summary>
+    static Node WithGerms(Sprite limb) =>
+        Ui.Picture(limb, Limb.Middle).With(Germ((-1.1f, 1.95f), 0.5f), Germ((0.25f, 2.3f), 0.62f), Germ((1.5f, 1.85f), 0.44f));
+
+    static Node Germ(Vec2 at, float beat) =>
+        Ui.Picture(Art.Trouble("mud").With("shape", "germ"), at).With(Tweener.Sway(12, beat)).With(Tweener.Pulse(0.95f, 1.1f, beat / 2));
 
     static Node Camera() =>
         new("Camera")

@@ -5,7 +5,7 @@ namespace PocketClinic.BodyCare;
 /// <summary>What lies over a treatment: the progress icons, the pause popup and the towels.</summary>
 static class PlayPanels
 {
-    const int MostTools = 6;
+    const int MostTools = 5;
     const float IconSpacing = 96;
 
     static UIController_Zelvo Screen => UIController_Zelvo.instance;

@@ -13,12 +13,12 @@ public static class SelectionScene
     /// <summary>Each level's limb, its most telling trouble, and the tool for that.</summary>
     static readonly Preview[] previews =
     [
-        new(Limb.Foot.Front, Art.Trouble("hair"), Art.Tool("trimmer")),
+        new(Limb.Foot.Front, Art.Trouble("hair").With("curl", "tuft"), Art.Tool("trimmer")),
         new(Limb.Foot.Back, Art.Trouble("mud"), Art.Tool("soap")),
         new(Limb.Foot.Front, Art.Trouble("pimple"), Art.Tool("nail_cutter")),
         new(Limb.Foot.Back, Art.Trouble("shard"), Art.Tool("picker")),
         new(Limb.Foot.Back, Art.Trouble("wart"), Art.Tool("clipper")),
-        new(Limb.Hand.Front, Art.Trouble("hair").With("curl", "c"), Art.Tool("scrubber")),
+        new(Limb.Hand.Front, Art.Trouble("hair").With("curl", "tuft"), Art.Tool("scrubber")),
         new(Limb.Hand.Back, Art.Trouble("rash"), Art.Tool("cream")),
         new(Limb.Hand.Front, Art.Trouble("pimple"), Art.Tool("tweezers")),
         new(Limb.Hand.Back, Art.Trouble("mud").With("shape", "germ"), Art.Tool("shower")),
@@ -61,7 +61,7 @@ public static class SelectionScene
     {
         var level = position + 1;
         var place = new Node("Place", firstTile + tileSpacing * (position % Columns, position / Columns));
-        var number = Ui.Title($"{level}", (-62, 62), size: 44, width: 70);
+        var number = Ui.Title($"{level}", (-56, 62), size: level < 10 ? 44 : 38, width: 70);
         var color =
             level <= LevelTable.LastFootLevel ? Palette.Violet
             : level <= LevelTable.LastHandLevel ? Palette.Teal
@@ -101,7 +101,7 @@ public static class SelectionScene
                 Ui.Picture(limb.With("line", "20"), (6, -16), scale: 0.2f),
             },
             Ui.Picture(trouble, (4, -24), scale: 56 / trouble.Size.Y),
-            Ui.Picture(Art.Screen("badge"), (60, -56), scale: 0.62f)
+            Ui.Picture(Art.Screen("badge"), (58, -54), scale: 0.56f)
                 .With(Ui.Picture(tool, (0, 3)).With(new FitInside(116))),
         };
     }

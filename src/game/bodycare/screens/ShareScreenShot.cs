@@ -23,13 +23,16 @@ public sealed class ShareScreenShot : Component
 
     public bool SSTaken { get; private set; }
 
-    static string CacheFolder => Path.Combine(Device.DataFolder ?? Path.GetTempPath(), "cache");
+    
 
     public void TakeScreenShot(bool before) => Run(Photograph(before ? ssImage_Before : ssImage_After));
 
     public void Share_screen_shot() => Run(Share());
 
-    protected override void OnFirstFrame() => current.Value = this;
+    /// <summary>There is nowhere to share the game itself.</summary>
+public void ShareGame_Simple() { }
+
+protected override void OnFirstFrame() => current.Value = this;
 
     IEnumerable<Wait> Photograph(Image frame)
     {
@@ -43,15 +46,22 @@ public sealed class ShareScreenShot : Component
     IEnumerable<Wait> Share()
     {
         yield return Wait.EndOfFrame;
-        var filePath = Path.Combine(CacheFolder, FileName);
+        var filePath = Device.DataFolder is { } folder ? Save(Path.Combine(folder, "cache")) : null;
+        SSTaken |= filePath is not null;
+        Shared?.Invoke(filePath);
+    }
+
+    string? Save(string folder)
+    {
+        var filePath = Path.Combine(folder, FileName);
         Log.Info(filePath);
-        SSTaken =
+        var saved =
             ssImage_After.Texture is { } picture
             && Files.Try(() =>
             {
-                Directory.CreateDirectory(CacheFolder);
+                Directory.CreateDirectory(folder);
                 File.WriteAllBytes(filePath, picture.ToPng());
             });
-        Shared?.Invoke(SSTaken ? filePath : null);
+        return saved ? filePath : null;
     }
 }

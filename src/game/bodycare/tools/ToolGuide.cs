@@ -13,6 +13,8 @@ public sealed class ToolGuide : Component
 
     Node hand = null!;
     Node ring = null!;
+Node glow = null!;
+Node holdHint = null!;
     float idle = Hesitation;
     float held;
 
@@ -41,7 +43,10 @@ public sealed class ToolGuide : Component
     {
         ring = Hints.Ring(size: RingSize, active: false);
         hand = Hints.Hand("DragHint", Vec2.Zero, Rub == Vec2.Zero ? 1.3f : 2.2f, Stroke, active: false);
-        Node.With(ring, hand, WhileHolding?.Hint);
+        holdHint = new Node("WhileHolding", active: false) { WhileHolding?.Hint };
+glow = Effects.Glow(size: 300, active: false);
+(glow.Layer, glow.Order) = (SortingLayers.Tools, -1);
+Node.With(glow, ring, hand, holdHint);
     }
 
     protected override void LateUpdate()
@@ -53,13 +58,12 @@ public sealed class ToolGuide : Component
         held = holding ? held + GameTime.Delta : 0;
 
         ring.Active = target is not null;
-        hand.Active = target is not null && idle >= Hesitation;
+        glow.Active = hand.Active = target is not null && idle >= Hesitation;
+glow.WorldPosition = Tool.Node.WorldPosition;
         if (target is not null)
             ring.WorldPosition = target.WorldPosition;
-        if (WhileHolding is not (var tool, var hint))
-            return;
-        hint.Active = held > HoldHesitation;
-        hint.WorldPosition = (tool is PimpleTool { PimpleParent: { } pimple } ? pimple : tool.Node).WorldPosition;
+        holdHint.Active = held > HoldHesitation;
+holdHint.WorldPosition = ((WhileHolding?.Tool as PimpleTool)?.PimpleParent ?? Tool.Node).WorldPosition;
     }
 
     Vec2 Stroke(float t)

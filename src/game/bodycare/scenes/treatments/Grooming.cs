@@ -51,7 +51,7 @@ static class Grooming
         var nails = Region("LongNails", order: 1).With(limb.Nails.Select(LongNail));
         var open = Art.Tool("nail_cutter");
         var picture = open.HeldAt(16, 112);
-        var tool = Tool("NailCutter", Tags.nailCutter, reach: 0.16f, shift: (-0.85f, -0.9f))
+        var tool = Tool("NailCutter", Tags.nailCutter, reach: 0.16f, shift: (-0.6f, -1.3f))
             .With(new Node("Picture", scale: 0.9f, angle: -24) { picture });
         tool.Add(
             new NailCutter

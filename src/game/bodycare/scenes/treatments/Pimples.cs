@@ -31,7 +31,7 @@ static class Pimples
         };
         var trouble = Placed("Pimple", Bump("pimple"), Tags.Twizer, limb.Pimples);
         return new(
-            Leading(tool.With(tweezers), trouble, ring: 160, whileHolding: (tweezers, Hints.Hold(active: false))),
+            Leading(tool.With(tweezers), trouble, ring: 160, whileHolding: (tweezers, Hints.Hold((0.65f, -1.1f)))),
             trouble,
             icon
         );
@@ -51,8 +51,8 @@ static class Pimples
     {
         var icon = Art.Tool("clipper");
         // Only the picture stays on the wart: the clipper doesn't stop the drag of its root.
-        var picture = new Node("Picture", angle: Lean, layer: SortingLayers.Tools) { icon.HeldAt(80, 4) };
-        var tool = Tool("Clipper", Tags.Clipper, reach: 0.2f).With(picture);
+        var picture = new Node("Picture", angle: 180 - Lean, layer: SortingLayers.Tools) { icon.HeldAt(80, 4) };
+        var tool = Tool("Clipper", Tags.Clipper, reach: 0.2f, shift: (-0.2f, -2.1f)).With(picture);
         var clipper = new Clipper
         {
             TwizerParent = picture,
@@ -81,7 +81,7 @@ static class Pimples
             },
         };
         var trouble = Placed("Wart", Bump("wart").With(new Body2D()).With(flight), Tags.Clipper, limb.Warts);
-        var pull = Hints.Pull(Vec2.Zero, (0.9f, 1.5f), active: false);
+        var pull = Hints.Pull((0.5f, 0.9f), (0.9f, 1.6f));
         return new(Leading(tool.With(clipper), trouble, ring: 170, whileHolding: (clipper, pull)), trouble, icon);
     }
 

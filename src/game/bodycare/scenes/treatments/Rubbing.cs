@@ -72,7 +72,7 @@ static class Rubbing
         var spread = new ApplyCream
         {
             Tool = tool,
-            erSize = 40,
+            erSize = 32,
             MargineThatCanLeft = Overlay.Margin(sore, Leftover),
             SpreadSound = tool.Add(Motor(BodyCareSounds.CreamSpreads)),
             // It soaks in before the after picture is taken.

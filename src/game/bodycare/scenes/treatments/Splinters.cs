@@ -38,7 +38,7 @@ static class Splinters
             PullPlayer(new PlayITween_Quillmere(), 0.3f),
             new Node("Hinge", outward, angle: Outward + 90) { back, front },
         };
-        var tool = Tool("Picker", Tags.Pin, reach: 0.2f, shift: (0, -2.1f)).With(jaws);
+        var tool = Tool("Picker", Tags.Pin, reach: 0.2f, shift: (0.1f, -2.1f)).With(jaws);
         var picker = new Picker
         {
             TotalObjectCount = Count,
@@ -72,7 +72,7 @@ static class Splinters
                     FullPick = 70,
                 }
             );
-        var pull = Hints.Pull(Vec2.Zero, outward * 1.7f, active: false);
+        var pull = Hints.Pull(outward * 0.9f + (0.15f, 0), outward * 1.5f);
         return new(Leading(tool, wounds, ring: 160, whileHolding: (picker, pull)), wounds, icon);
     }
 

@@ -9,7 +9,7 @@ static class TreatmentParts
     public const float Lean = 28;
 
     /// <summary>Where a tool's tip waits, clear of the foot and the hand.</summary>
-    static readonly Vec2 rest = (2.45f, -3.4f);
+    static readonly Vec2 rest = (2.3f, -3.5f);
 
     /// <summary>A tool's root, whose origin is its tip. It pops up once the before picture has been taken.</summary>
     public static Node Tool(string name, TagAssigner.Tags tag, float? reach, Vec2 shift = default)

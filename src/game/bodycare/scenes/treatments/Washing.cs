@@ -33,7 +33,7 @@ static class Washing
     {
         var icon = Art.Tool("soap");
         var middle = new Node("Middle", Limb.At((350, 580)));
-        var tool = Tool("Soap", Tags.Gangagi, reach: 0.2f, shift: (0.3f, -1))
+        var tool = Tool("Soap", Tags.Gangagi, reach: 0.2f, shift: (0.45f, -1))
             .With(new Node("Picture") { new Image(icon), Tweener.Sway(5, 0.5f) });
         var bubbles = new Particles("Effects/bubble")
         {
@@ -75,7 +75,7 @@ static class Washing
     {
         var icon = Art.Tool("shower");
         var jet = new Node("Jet", active: false) { Spray(rate: 110, speed: (260, 520)) };
-        var tool = Tool("Shower", Tags.SoapPartical, reach: 0.4f, shift: (0, 0.1f))
+        var tool = Tool("Shower", Tags.SoapPartical, reach: 0.4f, shift: (-0.1f, 0.2f))
             .With(
                 jet,
                 new Node("Picture", angle: Lean) { icon.HeldAt(70, 62) },
