@@ -23,7 +23,8 @@ sealed class BodyCareJourneys : IJourneys
 
         var pictures = ShareScreenShot.instance;
         player.Expect(
-            pictures is { ssImage_Before.Texture: { } before, ssImage_After.Texture: { } after } && ShareChanged(before, after) > 0.01f,
+            pictures is { ssImage_Before.Texture: { } before, ssImage_After.Texture: { } after }
+                && ShareChanged(before, after) > 0.01f,
             "the before and after pictures look alike"
         );
         player.Engine.DrawList.Build();
@@ -35,7 +36,8 @@ sealed class BodyCareJourneys : IJourneys
     }
 
     static float ShareChanged(Texture before, Texture after) =>
-        (float)before.Bytes.ToArray().Zip(after.Bytes.ToArray()).Count(pair => Math.Abs(pair.First - pair.Second) > 24) / before.Bytes.Length;
+        (float)before.Bytes.ToArray().Zip(after.Bytes.ToArray()).Count(pair => Math.Abs(pair.First - pair.Second) > 24)
+        / before.Bytes.Length;
 
     static bool IsTrouble(DrawItem item) =>
         item.Component is Image { Sprite.Path: var path, Node: var node } image

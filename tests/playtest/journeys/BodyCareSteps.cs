@@ -33,7 +33,7 @@ static class BodyCareSteps
         for (var turn = 0; turn < Level.currentLevel.gameplays.Count; turn++)
         {
             player.WaitUntil(() => Level.currentGameplayIndex == turn && Level.toolCanWork, $"tool {turn + 1}");
-            player.Wait(1);
+            player.Wait(1.3f);
             player.Shot($"{Level.CurrentTool.toolName}");
             useTool(player);
         }
@@ -47,7 +47,10 @@ static class BodyCareSteps
     {
         var guide = player.See<ToolGuide>();
         var (name, tool) = (Level.CurrentTool.toolName, guide.Tool);
-        player.Expect(player.Sees("Ring") && player.Sees("DragHint"), $"nothing shows what to do with the {name}");
+        player.Expect(
+            player.Sees("WhileHolding") || (player.Sees("Ring") && player.Sees("DragHint")),
+            $"nothing shows what to do with the {name}"
+        );
         player.Press(tool.Node.CanvasPosition);
         for (var stroke = 0; !tool.HasEnded; stroke++)
         {

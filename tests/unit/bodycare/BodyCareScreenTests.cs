@@ -15,7 +15,9 @@ public sealed class BodyCareScreenTests : BodyCareTest
         Game.Seconds(2);
         var playable = Scene
             .Get<SelectionManager_Zelvo>()
-            .levelsButton.Where(level => Game.Engine.DrawList.TargetAt(level.Node.CanvasPosition) is Button { Interactable: true });
+            .levelsButton.Where(level =>
+                Game.Engine.DrawList.TargetAt(level.Node.CanvasPosition) is Button { Interactable: true }
+            );
         Assert.Equal(Enumerable.Range(1, open), playable.Select(level => level.levelNumber));
     }
 
@@ -74,7 +76,10 @@ public sealed class BodyCareScreenTests : BodyCareTest
         Game.Frames(2);
         Assert.Contains(Scene.FindAll<Label>(), label => label.Text.StartsWith(notice));
         if (!blocked)
-            Assert.Equal(pictures.ssImage_After.Texture.ToPng(), File.ReadAllBytes(Path.Combine(cache, "shared img.png")));
+            Assert.Equal(
+                pictures.ssImage_After.Texture.ToPng(),
+                File.ReadAllBytes(Path.Combine(cache, "shared img.png"))
+            );
         folder.Delete(recursive: true);
     }
 }

@@ -12,7 +12,12 @@ public sealed class DressingTests : BodyCareTest
         var placer = Game.Add(
             new AssigneMeRandomPostions
             {
-                AvaliablePostions = [new("A", (1, 0), angle: 30), new("B", (2, 0), angle: 30), new("C", (3, 0), angle: 30)],
+                AvaliablePostions =
+                [
+                    new("A", (1, 0), angle: 30),
+                    new("B", (2, 0), angle: 30),
+                    new("C", (3, 0), angle: 30),
+                ],
                 Pref_Object = new(() => new Node("Hair")),
                 NumberOfObjectsRequired = wanted,
             }

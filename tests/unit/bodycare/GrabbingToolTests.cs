@@ -27,7 +27,12 @@ public sealed class GrabbingToolTests : BodyCareTest
     [InlineData(30, 35, "--X--", false)]
     [InlineData(0, -45, "--Y--", false)]
     [InlineData(-52, 0, "--X--", true)]
-    public void A_slow_pull_wobbles_the_wart_and_plucks_it_when_it_is_long_enough(float x, float y, string? wobble, bool plucked)
+    public void A_slow_pull_wobbles_the_wart_and_plucks_it_when_it_is_long_enough(
+        float x,
+        float y,
+        string? wobble,
+        bool plucked
+    )
     {
         var clipper = TakeHold<Clipper>(ToolName.Pin);
         Glide((x, y), 1.5f);

@@ -22,7 +22,12 @@ public sealed class LevelFlowTests : BodyCareTest
     [InlineData(3, 2, 4, 3)]
     [InlineData(3, 8, 4, 8)]
     [InlineData(0, 0, 1, 0)]
-    public void Finishing_stores_the_next_level_and_never_locks_one(int played, int unlocked, int next, int unlockedAfter)
+    public void Finishing_stores_the_next_level_and_never_locks_one(
+        int played,
+        int unlocked,
+        int next,
+        int unlockedAfter
+    )
     {
         LevelProgress.Unlocked = unlocked;
         Start(played);

@@ -45,7 +45,15 @@ public sealed class OverlayTests : BodyCareTest
     {
         Start(Hand, ToolName.Glass);
         var first = Scene.Get<ApplyCream>();
-        var second = first.Node.Parent!.Add(new ApplyCream { Tool = first.Tool, erSize = 9, MargineThatCanLeft = 0, Enabled = false });
+        var second = first.Node.Parent!.Add(
+            new ApplyCream
+            {
+                Tool = first.Tool,
+                erSize = 9,
+                MargineThatCanLeft = 0,
+                Enabled = false,
+            }
+        );
         var endings = 0;
         MoveMe.CallNextTool.Subscribe(Level, () => endings++);
 

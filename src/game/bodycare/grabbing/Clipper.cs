@@ -40,9 +40,9 @@ public sealed class Clipper : PimpleTool
     }
 
     /// <summary>Unlike the tweezers, the clipper keeps still: it is the wart that wobbles.</summary>
-public void AnimationWork() { }
+    public void AnimationWork() { }
 
-protected override void Grab(Node target)
+    protected override void Grab(Node target)
     {
         base.Grab(target);
         pull.Settle();

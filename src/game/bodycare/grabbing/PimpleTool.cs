@@ -20,7 +20,7 @@ public abstract class PimpleTool : GrabbingTool
         (Pimple, PimpleParent) = (target.Children[0], target);
         TwizerParent.SetParent(target);
         // It may have been caught while it was still popping up.
-(TwizerParent.Position, TwizerParent.Scale) = (Pimple.Position, Vec3.One);
+        (TwizerParent.Position, TwizerParent.Scale) = (Pimple.Position, Vec3.One);
     }
 
     protected override void Exit(Node target) => Collition_Stayed &= !ToolCanMove;

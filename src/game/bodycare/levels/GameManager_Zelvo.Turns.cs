@@ -7,6 +7,9 @@ namespace PocketClinic.BodyCare;
 // The course of a level: its start, the hand-over from tool to tool, and the turning of the foot or hand.
 public sealed partial class GameManager_Zelvo
 {
+    /// <summary>How long a finished tool stays in view.</summary>
+    public const float HandOverPause = 0.3f;
+
     const float StartCoverSeconds = 0.1f;
     const float TurnCoverSeconds = 0.6f;
 
@@ -76,7 +79,7 @@ public sealed partial class GameManager_Zelvo
     IEnumerable<Wait> HandOver()
     {
         toolCanWork = false;
-        yield return Wait.Seconds(0.3f);
+        yield return Wait.Seconds(HandOverPause);
         var wasLast = currentGameplayIndex >= currentLevel.gameplays.Count - 1;
         yield return Wait.For(wasLast ? End() : NextTool());
     }

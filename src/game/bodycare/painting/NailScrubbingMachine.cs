@@ -32,11 +32,12 @@ public sealed class NailScrubbingMachine : CareTool
     protected override void Update()
     {
         // Sounds run in real time: behind a popup the machine has to be hushed.
-if (GameTime.IsFrozen)
-{
-SoundControl(Sound, false);
-SoundControl(SoundForMachineAway, false);
-}
-else if (Pointer.Released) AnimationWork(false);
+        if (GameTime.IsFrozen)
+        {
+            SoundControl(Sound, false);
+            SoundControl(SoundForMachineAway, false);
+        }
+        else if (Pointer.Released)
+            AnimationWork(false);
     }
 }

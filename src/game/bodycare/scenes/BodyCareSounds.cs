@@ -58,7 +58,9 @@ static class BodyCareSounds
         .Pulse(14, 0.4)
         .Swell()
         .Clip("towel");
-    public static readonly SoundClip CoinsCounting = (Clink(1980, 0.12) + Clink(2350, 0.12).After(0.07) * 0.7).Repeat(10, every: 0.15).Clip("coins counting");
+    public static readonly SoundClip CoinsCounting = (Clink(1980, 0.12) + Clink(2350, 0.12).After(0.07) * 0.7)
+        .Repeat(10, every: 0.15)
+        .Clip("coins counting");
     public static readonly SoundClip Shutter = (
         Knock(1100, 0.04) + Noise(0.08, 2000, 2).Swell().After(0.02) * 0.4 + Knock(760, 0.06).After(0.1)
     ).Clip("shutter");

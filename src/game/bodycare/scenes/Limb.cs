@@ -17,7 +17,7 @@ sealed record Limb
         {
             Front = Art.Limb("foot_top"),
             Back = Art.Limb("foot_sole"),
-            
+
             Room = Art.Screen("room"),
             Grime = Art.Trouble("grime_sole"),
             GrimeAt = (370, 520),
@@ -102,7 +102,7 @@ sealed record Limb
         {
             Front = Art.Limb("hand_back"),
             Back = Art.Limb("hand_palm"),
-            
+
             Room = Art.Screen("room").With("wall", "#FFC9D4").With("cushion", "#35B4D2"),
             Grime = Art.Trouble("grime_palm"),
             GrimeAt = (386, 498),
@@ -185,7 +185,6 @@ sealed record Limb
     public required Sprite Front { get; init; }
     public required Sprite Back { get; init; }
 
-    
     public required Sprite Room { get; init; }
     public required Sprite Grime { get; init; }
     public required Vec2 GrimeAt { get; init; }

@@ -68,7 +68,12 @@ static class LimbScene
                 Vibration = true,
             },
             // Only its gate is wanted, for the clipper and the cream: the level controller switches the tools.
-            new ToolsManager { Tools = [inUse], toolCanWork = true },
+            new ToolsManager
+            {
+                Tools = [inUse],
+                toolCanWork = true,
+                toolDelayTime = GameManager_Zelvo.HandOverPause + ToolDelay,
+            },
             inUse,
             camera,
             Canvas.Of([Ui.Picture(limb.Room)], order: -1),
@@ -82,10 +87,13 @@ static class LimbScene
 
     /// <summary>The limb as it waits behind the patient card, with germs dancing on it.</summary>
     static Node WithGerms(Sprite limb) =>
-        Ui.Picture(limb, Limb.Middle).With(Germ((-1.1f, 1.95f), 0.5f), Germ((0.25f, 2.3f), 0.62f), Germ((1.5f, 1.85f), 0.44f));
+        Ui.Picture(limb, Limb.Middle)
+            .With(Germ((-1.1f, 1.95f), 0.5f), Germ((0.25f, 2.3f), 0.62f), Germ((1.5f, 1.85f), 0.44f));
 
     static Node Germ(Vec2 at, float beat) =>
-        Ui.Picture(Art.Trouble("mud").With("shape", "germ"), at).With(Tweener.Sway(12, beat)).With(Tweener.Pulse(0.95f, 1.1f, beat / 2));
+        Ui.Picture(Art.Trouble("mud").With("shape", "germ"), at)
+            .With(Tweener.Sway(12, beat))
+            .With(Tweener.Pulse(0.95f, 1.1f, beat / 2));
 
     static Node Camera() =>
         new("Camera")

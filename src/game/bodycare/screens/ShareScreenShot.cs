@@ -23,16 +23,14 @@ public sealed class ShareScreenShot : Component
 
     public bool SSTaken { get; private set; }
 
-    
-
     public void TakeScreenShot(bool before) => Run(Photograph(before ? ssImage_Before : ssImage_After));
 
     public void Share_screen_shot() => Run(Share());
 
     /// <summary>There is nowhere to share the game itself.</summary>
-public void ShareGame_Simple() { }
+    public void ShareGame_Simple() { }
 
-protected override void OnFirstFrame() => current.Value = this;
+    protected override void OnFirstFrame() => current.Value = this;
 
     IEnumerable<Wait> Photograph(Image frame)
     {

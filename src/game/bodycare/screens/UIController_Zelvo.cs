@@ -87,9 +87,9 @@ public sealed class UIController_Zelvo : Component
     public void Give_VedioReward() => GiveRandomCoin();
 
     /// <summary>The reward needs no video in this mode.</summary>
-public void ShowRewardVedio() { }
+    public void ShowRewardVedio() { }
 
-public void RewardedVideoComplete() => GiveRandomCoin();
+    public void RewardedVideoComplete() => GiveRandomCoin();
 
     protected override void OnCreate() => current.Value = this;
 

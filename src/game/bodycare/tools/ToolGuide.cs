@@ -13,8 +13,8 @@ public sealed class ToolGuide : Component
 
     Node hand = null!;
     Node ring = null!;
-Node glow = null!;
-Node holdHint = null!;
+    Node glow = null!;
+    Node holdHint = null!;
     float idle = Hesitation;
     float held;
 
@@ -44,9 +44,9 @@ Node holdHint = null!;
         ring = Hints.Ring(size: RingSize, active: false);
         hand = Hints.Hand("DragHint", Vec2.Zero, Rub == Vec2.Zero ? 1.3f : 2.2f, Stroke, active: false);
         holdHint = new Node("WhileHolding", active: false) { WhileHolding?.Hint };
-glow = Effects.Glow(size: 300, active: false);
-(glow.Layer, glow.Order) = (SortingLayers.Tools, -1);
-Node.With(glow, ring, hand, holdHint);
+        glow = Effects.Glow(size: 300, active: false);
+        (glow.Layer, glow.Order) = (SortingLayers.Tools, -1);
+        Node.With(glow, ring, hand, holdHint);
     }
 
     protected override void LateUpdate()
@@ -59,11 +59,11 @@ Node.With(glow, ring, hand, holdHint);
 
         ring.Active = target is not null;
         glow.Active = hand.Active = target is not null && idle >= Hesitation;
-glow.WorldPosition = Tool.Node.WorldPosition;
+        glow.WorldPosition = Tool.Node.WorldPosition;
         if (target is not null)
             ring.WorldPosition = target.WorldPosition;
         holdHint.Active = held > HoldHesitation;
-holdHint.WorldPosition = ((WhileHolding?.Tool as PimpleTool)?.PimpleParent ?? Tool.Node).WorldPosition;
+        holdHint.WorldPosition = ((WhileHolding?.Tool as PimpleTool)?.PimpleParent ?? Tool.Node).WorldPosition;
     }
 
     Vec2 Stroke(float t)
