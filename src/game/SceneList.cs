@@ -30,5 +30,6 @@ public static class SceneList
             () => Dentist2D.CheckUpScene.Build(Shell.Cast.SelectedCharacter, SceneNames.CharacterSelection)
         ),
         // The mini games
+        new(SceneNames.MiniGameSelection, MiniGames.MenuScene.Build),
     ];
 }
