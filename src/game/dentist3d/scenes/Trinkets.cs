@@ -3,12 +3,6 @@ namespace PocketClinic.Dentist3D;
 /// <summary>Small shapes that turn up on hats, clothes, chairs and toys alike. Each reaches about 1 from its origin.</summary>
 static class Trinkets
 {
-    public static Mesh Bow(Rgba color)
-    {
-        var loop = Form.Limb((0.15f, 0, 0), (0.65f, 0, 0), 0.12f, 0.42f).Scaled((1, 1, 0.55f));
-        return Form.Blend(0.04f, loop.Paired(), Form.Ball((0, 0, -0.04f), 0.24f)).Painted(color).ToMesh(20, 260);
-    }
-
     /// <summary>Stands on its origin.</summary>
     public static Mesh Crown(Rgba color)
     {

@@ -1,3 +1,5 @@
+using PocketClinic.Shell;
+
 namespace PocketClinic.Dentist3D;
 
 /// <summary>
@@ -136,7 +138,7 @@ static class FigureParts
             Outfit.Overalls => [Button(0.28f, 0.74f).Paired()],
             Outfit.BowTie =>
             [
-                Trinkets.Bow(look.Accent).Scaled(0.32f).Moved(body.Front((0, 1.02f))),
+                Hairdos.Bow(look.Accent).Scaled(0.32f).Moved(body.Front((0, 1.02f))),
                 Button(0, 0.7f),
                 Button(0, 0.45f),
             ],

@@ -1,3 +1,5 @@
+using PocketClinic.Shell;
+
 namespace PocketClinic.Dentist3D;
 
 /// <summary>The five prizes of the reward bar. Each stands on its origin.</summary>
@@ -96,7 +98,7 @@ static class DecorationModels
             + Shapes.Ball((0.07f, 0.05f, 0.05f), 8).Moved(muzzle.Front((0, 1.03f)));
         return bear.Painted(fur).Patched(patches, pale).ToMesh(34, 1100)
             + eyesAndNose.Painted(Paint.Plum)
-            + Trinkets.Bow(Paint.Coral).Scaled(0.22f).Moved((0, 0.73f, -0.31f));
+            + Hairdos.Bow(Paint.Coral).Scaled(0.22f).Moved((0, 0.73f, -0.31f));
     }
 
     public static Mesh Trophy()
