@@ -2,24 +2,25 @@ using PocketClinic.BodyCare;
 
 namespace PocketClinic.Playtest;
 
-/// <summary>The foot and hand levels, and the buttons around them.</summary>
+/// <summary>The foot, hand and ear levels, and the buttons around them.</summary>
 sealed class BodyCareJourneys : IJourneys
 {
     public IEnumerable<Journey> Journeys =>
         [
             .. Enumerable
-                .Range(1, LevelTable.LastHandLevel)
+                .Range(1, LevelTable.LastEarLevel)
                 .Select(level => new Journey($"bodycare-{level}", player => PlayLevel(player, level))
                 {
                     Progress = BodyCareSteps.Reached(level),
                 }),
+            new("bodycare-random", PlayOnAfterTheLast) { Progress = BodyCareSteps.Reached(LevelTable.LastEarLevel) },
             new("bodycare-buttons", PressEveryButton),
         ];
 
     static void PlayLevel(Player player, int level)
     {
         player.OpenBodyCareLevel(level);
-        player.TreatPatient(BodyCareSteps.UseLimbTool);
+        player.TreatPatient(UseTool);
 
         var pictures = ShareScreenShot.instance;
         player.Expect(
@@ -32,7 +33,35 @@ sealed class BodyCareJourneys : IJourneys
         player.Expect(left is null, $"{left} was left behind");
         player.Click("Levels");
         player.WaitForScene(SceneNames.BodyCareSelection);
-        player.WaitUntil(() => player.CanPress(player.See($"Level{level + 1}")), "the next level to open");
+        if (level < LevelTable.LastEarLevel)
+            player.WaitUntil(() => player.CanPress(player.See($"Level{level + 1}")), "the next level to open");
+    }
+
+    /// <summary>Presses Next until the dice have brought a foot, a hand and an ear.</summary>
+    static void PlayOnAfterTheLast(Player player)
+    {
+        player.OpenBodyCareLevel(LevelTable.LastEarLevel);
+        player.TreatPatient(UseTool);
+        HashSet<int> bodyParts = [];
+        for (var visit = 0; bodyParts.Count < 3; visit++)
+        {
+            player.Expect(visit < 40, "one of the body parts never comes");
+            player.Click("Next");
+            player.See("PatientCard");
+            var level = GameManager_Zelvo.instance;
+            player.Expect(level.currentLevel == level.randomLevel, "the level after the last is not a random one");
+            bodyParts.Add(player.See<GameManager_BodyParts>().a);
+            player.TreatPatient(UseTool);
+        }
+        player.Expect(LevelProgress.Current == LevelTable.LastEarLevel + 1, "a random level changed the progress");
+    }
+
+    static void UseTool(Player player)
+    {
+        if (GameManager_Zelvo.instance.Ear)
+            player.UseEarTool();
+        else
+            player.UseLimbTool();
     }
 
     static float ShareChanged(Texture before, Texture after) =>

@@ -61,7 +61,14 @@ public sealed partial class GameManager_Zelvo : Component
     static UIController_Zelvo Screen => UIController_Zelvo.instance;
 
     /// <summary>The events by which the tools say that they are done.</summary>
-    static Signal[] Completions => [MoveMe.CallNextTool];
+    static Signal[] Completions =>
+        [
+            MoveMe.CallNextTool,
+            HairRemovalTool.CallNextTool,
+            DirtRemovalTool.CallNextTool,
+            DirtSuckerTool.CallNextTool,
+            EarBudTool.CallNextTool,
+        ];
 
     int FirstLevelIndex => Ear ? _earlevelStartingNumber : 0;
 

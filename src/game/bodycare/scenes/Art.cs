@@ -9,6 +9,8 @@ static class Art
 
     public static Sprite Trouble(string name) => "BodyCare/Troubles/" + name;
 
+    public static Sprite Ear(string name) => "BodyCare/Ear/" + name;
+
     public static Sprite Screen(string name) => "BodyCare/Screens/" + name;
 
     /// <summary>A picture in each of the given values of one option.</summary>

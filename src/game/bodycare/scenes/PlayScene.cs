@@ -39,7 +39,7 @@ public static class PlayScene
                 _earLevelsEnd = LevelTable.LastEarLevel,
                 _footManager = () => LimbScene.Foot(stage),
                 _handManager = () => LimbScene.Hand(stage),
-                _earManager = () => LimbScene.Hand(stage),
+                _earManager = () => EarScene.Build(stage),
             },
             Canvas.Of(
                 [

@@ -31,6 +31,7 @@ public static class SelectionScene
 
     public static Node Build()
     {
+        EarScene.Warm();
         var selection = new SelectionManager_Zelvo
         {
             levelsButton = [.. previews.Select(LevelButton)],

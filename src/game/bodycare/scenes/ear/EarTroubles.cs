@@ -1,0 +1,120 @@
+using PocketClinic.Shell;
+
+namespace PocketClinic.BodyCare;
+
+/// <summary>What gets into ears, in ear space: lumps and blobs with faces, wax, and curly hairs.</summary>
+static class EarTroubles
+{
+    public static readonly Rgba Earth = "#B98355";
+    public static readonly Rgba Jelly = "#8FDB4F";
+    public static readonly Rgba Honey = "#FFC62E";
+
+    static readonly Material Wet = Material.Toon with { Gloss = 0.8f, Outline = 3.5f };
+
+    static readonly Form lump = Form.Blend(
+        0.05f,
+        [
+            Form.Egg((0, 0, 0), (0.23f, 0.2f, 0.19f)),
+            .. new[] { 25f, 80, 140, 205, 320 }.Select(
+                (angle, i) => Form.Ball(Vec2.FromAngle(angle) * (0.17f, 0.15f), 0.085f + i % 2 * 0.02f)
+            ),
+        ]
+    );
+
+    static readonly Form blob = Form.Blend(
+        0.1f,
+        Form.Egg((0, 0, 0), (0.22f, 0.23f, 0.19f)),
+        Form.Limb((0, 0.15f, 0), (0.07f, 0.3f, 0), 0.08f, 0.04f),
+        Form.Ball((0.18f, -0.14f, 0), 0.09f).Paired(),
+        Form.Ball((0, -0.17f, -0.08f), 0.09f)
+    );
+
+    static Mesh LumpMesh => MeshCache.Get("ear lump", () => lump.Painted(Earth).ToMesh(22, 420).Shaded(lump, 0.06f));
+    static Mesh BlobMesh => MeshCache.Get("ear blob", () => blob.Painted(Jelly).ToMesh(22, 420));
+
+    static Mesh WaxMesh =>
+        MeshCache.Get(
+            "ear wax",
+            () =>
+            {
+                var drips = Enumerable
+                    .Range(0, 6)
+                    .Select(i =>
+                        (
+                            Way: Vec2.FromAngle(i * 60 + i % 3 * 14) * (0.22f + i % 2 * 0.08f),
+                            Size: 0.095f - i % 2 * 0.02f
+                        )
+                    )
+                    .Select(drip => Form.Limb((0, -0.08f, 0), (drip.Way.X, -0.12f, drip.Way.Y), 0.06f, drip.Size));
+                return Form.Blend(0.07f, [Form.Egg((0, -0.08f, 0), (0.22f, 0.15f, 0.22f)), .. drips])
+                    .Painted(Honey)
+                    .ToMesh(26, 480);
+            }
+        );
+
+    /// <summary>Its curl is around the origin, and its root below and behind.</summary>
+    static Mesh HairMesh =>
+        MeshCache.Get(
+            "ear hair",
+            () =>
+                Shapes.Tube(
+                    t => float.Lerp(0.042f, 0.02f, t),
+                    5,
+                    (0, -0.42f, 0.6f),
+                    (0.02f, -0.3f, 0.2f),
+                    (0.13f, -0.08f, 0.05f),
+                    (0.08f, 0.1f, 0),
+                    (-0.08f, 0.1f, -0.03f),
+                    (-0.1f, -0.04f, -0.07f),
+                    (0.06f, -0.08f, -0.1f),
+                    (0.2f, 0.1f, -0.1f),
+                    (0.14f, 0.3f, -0.1f)
+                )
+        );
+
+    static Mesh SpeckMesh => MeshCache.Get("ear speck", () => Shapes.Ball((0.06f, 0.05f, 0.05f), 8));
+
+    public static void Warm() => MeshCache.Warm(() => LumpMesh, () => BlobMesh, () => WaxMesh);
+
+    public static Node Lump(bool awake = false) =>
+        new("Lump") { new Model(LumpMesh, Wet with { Gloss = 0.15f }), Face(lump, awake ? "happy" : "sleepy") };
+
+    public static Node Blob(out Node calm, out Node startled)
+    {
+        (calm, startled) = (Face(blob, "cheeky"), Face(blob, "startled"));
+        startled.Active = false;
+        return new("Blob") { new Model(BlobMesh, Wet), calm, startled };
+    }
+
+    public static Model Wax() => new(WaxMesh, Wet);
+
+    public static Model Hair(Rgba color) => new(HairMesh, Material.Toon with { Color = color, Outline = 3 });
+
+    /// <summary>Crumbs or drops on the canal's wall, which go when a tool is done.</summary>
+    public static IEnumerable<Node> Specks(int count, Rgba color, float firstTurn, Signal done) =>
+        Enumerable
+            .Range(0, count)
+            .Select(i => new Node(
+                "Speck",
+                Canal.Point(i * 0.37f % 1.1f - 0.15f, (firstTurn + i * 61) % 160 - 80, reach: 0.98f)
+            )
+            {
+                new Model(SpeckMesh, Wet with { Color = color, Outline = 2.5f }),
+                new GoesWith(done),
+            });
+
+    static Node Face(Form on, string mood) =>
+        new("Face")
+        {
+            new Model(
+                MeshCache.Get(
+                    on == lump ? "ear lump's face" : "ear blob's face",
+                    () => on.Grown(0.008f).Decal((0, 0), (0.34f, 0.28f), 6)
+                ),
+                Material.Sticker with
+                {
+                    Picture = Art.Ear("face").With("mood", mood),
+                }
+            ),
+        };
+}

@@ -1,0 +1,72 @@
+using PocketClinic.BodyCare;
+
+namespace PocketClinic.Playtest;
+
+/// <summary>How the scripted player uses the ear tools: it sees the tip and the ring, and drags the one towards the other.</summary>
+static class EarSteps
+{
+    /// <summary>The most seconds that one tool may take.</summary>
+    const float Stamina = 40;
+
+    /// <summary>In canvas units a second.</summary>
+    const float HandSpeed = 320;
+
+    static readonly Rect desk = new((-340, -600), (340, 340));
+
+    /// <summary>Uses the ear tool whose turn it is, until it is done.</summary>
+    public static void UseEarTool(this Player player)
+    {
+        var guide = player.See<EarGuide>();
+        var (name, began, shots) = (GameManager_Zelvo.instance.CurrentTool.toolName, GameTime.Now, 0);
+        player.Expect(player.Sees("Ring") && player.Sees("DragHint"), $"nothing shows what to do with the {name}");
+        player.Press(guide.TipPlace);
+        while (!guide.Tool.LevelIsCompleted)
+        {
+            var seconds = GameTime.Now - began;
+            player.Expect(seconds < Stamina, $"the {name} never finished");
+            if (Scene.Find<SpeedMeter>() is { speedMeterPanel.Active: true } gauge)
+                player.Pump(gauge);
+            else if (guide.Rub > 0 && Vec2.Distance(guide.TipPlace, guide.RingPlace) < 20)
+                player.Scrub(guide.Rub);
+            else
+                player.Steer(guide);
+            if (shots < 2 && seconds > 1.5f * (shots + 1))
+                player.Shot($"{name}-at-work-{++shots}");
+        }
+        player.Release();
+    }
+
+    static void Steer(this Player player, EarGuide guide)
+    {
+        if (guide.Tool is HairRemovalTool)
+        {
+            player.MoveTo(guide.RingPlace, 0.4f);
+            return;
+        }
+        if (!desk.Contains(player.At))
+        {
+            player.Release();
+            player.Press(desk.Centre);
+        }
+        var gap = player.Sees("Ring") ? guide.RingPlace - guide.TipPlace : Vec2.Zero;
+        player.MoveTo(player.At + (gap * 8).Limited(HandSpeed) * player.FrameTime, 0);
+    }
+
+    static void Scrub(this Player player, float reach)
+    {
+        var middle = player.At;
+        player.MoveTo(middle + (reach, 0), 0.25f);
+        player.MoveTo(middle - (reach, 0), 0.4f);
+        player.MoveTo(middle, 0.25f);
+    }
+
+    /// <summary>Lets go when the needle is in the red, and presses again when it is back in the yellow.</summary>
+    static void Pump(this Player player, SpeedMeter gauge)
+    {
+        player.Expect(player.Sees("PumpHint"), "nothing shows how to work the gauge");
+        player.WaitUntil(() => gauge.InRedArea || !gauge.speedMeterPanel.Active, "the needle to rise");
+        player.Release();
+        player.WaitUntil(() => gauge.InYellowArea || !gauge.speedMeterPanel.Active, "the needle to fall");
+        player.Press(player.At);
+    }
+}
