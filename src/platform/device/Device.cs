@@ -1,5 +1,13 @@
 namespace PocketClinic.Platform;
 
+public enum Orientation
+{
+    Portrait,
+    PortraitUpsideDown,
+    LandscapeLeft,
+    LandscapeRight,
+}
+
 /// <summary>What the game needs from the computer that it runs on.</summary>
 public interface IDevice
 {
@@ -7,6 +15,9 @@ public interface IDevice
 
     /// <summary>The local date and time.</summary>
     DateTime Now { get; }
+
+    /// <summary>A window shows the canvas upright, whatever its own shape.</summary>
+    Orientation Orientation => Orientation.Portrait;
 
     void OpenLink(Uri link);
 
@@ -20,8 +31,10 @@ public static class Device
 
     static readonly PerRun<int> vibrations = new();
 
-    public static bool IsOnline => Host.IsOnline;
+    public static bool IsOnline => Settings.Current.Online ?? Host.IsOnline;
     public static DateTime Now => Host.Now;
+    public static DateTime UtcNow => Now.ToUniversalTime();
+    public static Orientation Orientation => Host.Orientation;
 
     /// <summary>Where the game may keep files of its own, if anywhere.</summary>
     public static string? DataFolder => Engine.Current.Options.DataFolder;

@@ -28,7 +28,7 @@ public sealed class Settings
     {
         (this.json, this.source) = (json, source);
         var general = Read<General>(complain);
-        (Links, DeveloperKeys) = (general?.Links ?? new(), general?.DeveloperKeys ?? false);
+        (Links, DeveloperKeys, Online) = (general?.Links ?? new(), general?.DeveloperKeys ?? false, general?.Online);
         if (general is null)
             this.json = "{}";
     }
@@ -38,6 +38,9 @@ public sealed class Settings
 
     public Links Links { get; }
     public bool DeveloperKeys { get; }
+
+    /// <summary>When set, it is believed in place of the operating system.</summary>
+    public bool? Online { get; }
 
     public static Settings Parse(string json) =>
         new(json, "settings.json", problem => throw new FormatException(problem));
@@ -70,5 +73,5 @@ public sealed class Settings
         }
     }
 
-    sealed record General(Links? Links = null, bool DeveloperKeys = false);
+    sealed record General(Links? Links = null, bool DeveloperKeys = false, bool? Online = null);
 }
