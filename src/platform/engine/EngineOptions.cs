@@ -8,7 +8,6 @@ public sealed record EngineOptions
     public PreferenceStore Preferences { get; init; } = new();
     public Settings Settings { get; init; } = Settings.Defaults;
     public IDevice Device { get; init; } = new RecordingDevice();
-    public IAnalytics Analytics { get; init; } = new LocalAnalytics();
     public Action<string> Log { get; init; } = _ => { };
 
     /// <summary>Where the game may keep files of its own; with none it keeps no files.</summary>

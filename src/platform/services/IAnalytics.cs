@@ -3,12 +3,12 @@ namespace PocketClinic.Platform;
 /// <summary>The outside service that counts what players do.</summary>
 public interface IAnalytics
 {
-    void LogEvent(string name, string parameter, string value);
-}
+    /// <summary>The token by which messages reach this installation.</summary>
+    event Action<string>? TokenReceived;
 
-/// <summary>Stands in for the analytics service: events go to the game's log, and nowhere else.</summary>
-public sealed class LocalAnalytics : IAnalytics
-{
-    public void LogEvent(string name, string parameter, string value) =>
-        Log.Info($"Analytics: {name} {parameter}={value}");
+    /// <summary>Checks that the service has all that it needs. The answer may come on any thread.</summary>
+    void CheckDependencies(Answer done);
+
+    /// <summary>Values are texts or numbers. A parameter's name may come more than once.</summary>
+    void LogEvent(string name, params (string Name, object? Value)[] parameters);
 }

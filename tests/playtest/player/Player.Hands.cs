@@ -7,6 +7,8 @@ sealed partial class Player
 
     const float ClickSeconds = 0.08f;
 
+    bool isPressing;
+
     /// <summary>Where the pointer is, on the canvas.</summary>
     public Vec2 At { get; private set; }
 
@@ -45,13 +47,13 @@ sealed partial class Player
     {
         Expect(Canvas.Bounds.Contains(point), $"{point} is off the canvas");
         Engine.Input.MovePointer(At = point);
-        Engine.Input.SetButton(true);
+        Engine.Input.SetButton(isPressing = true);
         Frame();
     }
 
     public void Release()
     {
-        Engine.Input.SetButton(false);
+        Engine.Input.SetButton(isPressing = false);
         Frame();
     }
 

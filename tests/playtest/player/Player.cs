@@ -9,6 +9,8 @@ sealed partial class Player : IDisposable
     /// <summary>How long a child would wait for something before giving up.</summary>
     public const float Patience = 20;
 
+    const string AdCloseButton = "CloseAd";
+
     readonly Spectator spectator;
     EngineOptions options;
 
@@ -37,6 +39,9 @@ sealed partial class Player : IDisposable
     public RecordingDevice Device { get; } = new();
     public string DataFolder { get; } = Path.Combine(Path.GetTempPath(), $"pocket-clinic-{Guid.NewGuid():N}");
 
+    /// <summary>Whether the player closes each full-screen ad as it comes, so that no journey has to expect one.</summary>
+    public bool ClosesAds { get; set; } = true;
+
     /// <summary>What the game has logged.</summary>
     public List<string> Lines { get; } = [];
 
@@ -52,7 +57,22 @@ sealed partial class Player : IDisposable
         Engine = Launch();
     }
 
-    public void Frame() => spectator.Tick(Engine, FrameTime);
+    public void Frame()
+    {
+        spectator.Tick(Engine, FrameTime);
+        if (ClosesAds && !isPressing && GameTime.IsHeld && Sees(AdCloseButton))
+            CloseAd();
+    }
+
+    /// <summary>Waits for a full-screen ad, and closes it by its close button.</summary>
+    public void CloseAd()
+    {
+        (var habit, ClosesAds) = (ClosesAds, false);
+        var button = See(AdCloseButton);
+        Click(button);
+        WaitUntil(() => button.IsDestroyed, "the ad to go");
+        ClosesAds = habit;
+    }
 
     public void Wait(float seconds)
     {

@@ -77,5 +77,5 @@ public static class AnalyticsCall
     public static void CoinShopEvent(int dealNo) => Send("CoinsShop", "ButtonClick", $"Deal{dealNo}Opened");
 
     static void Send(string name, string parameter, string value) =>
-        Engine.Current.Options.Analytics.LogEvent(name, parameter, value);
+        Outside.Services.Analytics.LogEvent(name, (parameter, value));
 }

@@ -7,9 +7,12 @@ public sealed class MainmenuManager : Component
 {
     const float BounceScale = 0.8f;
     const float BounceSeconds = 0.25f;
+    const float OpenAdLoadDelay = 2;
+    const float OpenAdShowDelay = 3;
     const int MiniGamesCharacter = 3;
 
     static readonly PerRun<bool> homeClicked = new(() => true);
+    static readonly PerRun<bool> isOpenAdWatched = new();
 
     public static bool IsHomeClicked
     {
@@ -46,11 +49,36 @@ public sealed class MainmenuManager : Component
 
     public void Delayer(float delay) => After(delay, () => playBtnGO.Get<Button>().Interactable = true);
 
+    protected override void OnCreate()
+    {
+        if (Pravolta.Instance is not { } hub)
+            return;
+        hub.initPravolta(FirstNetworkAdPosition.Top, MediationBannerPosition.TopCenter, false);
+        if (!isOpenAdWatched.Value)
+            Run(OfferOpenAd(hub));
+        if (!Device.IsOnline)
+            hub.NoInternetDialog.Active = true;
+    }
+
     protected override void OnFirstFrame()
     {
         GameTime.Scale = 1;
         FlurryAnalyticsCheck.StartFlurry("Mainmenu");
         SoundBoards.UseMenu();
+    }
+
+    /// <summary>Once in a run. A visit that ends before the routine does not count.</summary>
+    static IEnumerable<Wait> OfferOpenAd(Pravolta hub)
+    {
+        yield return Wait.Seconds(OpenAdLoadDelay);
+        Log.Info("Dorvin Open Ads !!!!!!!!!!!!!");
+        var (ads, network) = (hub.OpenAds, hub.isOpenAdsAdmob ? Network.Admob : Network.Max);
+        Log.Info($"Dorvin {network} Load Open Ads!!");
+        ads.LoadOpenAds();
+        yield return Wait.Seconds(OpenAdShowDelay);
+        Log.Info($"Dorvin {network} Show Open Ads!!");
+        ads.showOpenAds();
+        isOpenAdWatched.Value = true;
     }
 
     static IEnumerable<Wait> Bounce(Node button)

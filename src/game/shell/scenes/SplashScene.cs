@@ -1,3 +1,5 @@
+using PocketClinic.Services;
+
 namespace PocketClinic.Shell;
 
 /// <summary>The logo over a sky of foam, while the game starts.</summary>
@@ -7,6 +9,7 @@ public static class SplashScene
         new("Splash")
         {
             new SplashManager(),
+            HubObjects.Build(),
             Canvas.Of([
                 Ui.Picture("Shell/foam-sky"),
                 Effects.Rays((0, 190), 860, Rgba.White),

@@ -1,0 +1,62 @@
+using System.Text.Json;
+
+namespace PocketClinic.Platform;
+
+/// <summary>Stands in for the server of remote values, which it takes from settings.json.</summary>
+sealed class LocalRemoteValues(Stage stage) : IRemoteValues
+{
+    /// <summary>A child gets three minutes of play between two full-screen cards.</summary>
+    static readonly Dictionary<string, JsonElement> builtIn = new() { ["SDK_adTimerInter"] = JsonElement.Parse("180") };
+
+    IReadOnlyDictionary<string, object> defaults = new Dictionary<string, object>();
+    Dictionary<string, JsonElement> fetched = [];
+    Dictionary<string, JsonElement> active = [];
+
+    public void SetDefaults(IReadOnlyDictionary<string, object> defaults, Action installed)
+    {
+        this.defaults = defaults;
+        stage.Later(installed);
+    }
+
+    public void Fetch(TimeSpan maxAge, Answer done) =>
+        Serve(Errand.RemoteFetch, () => fetched = stage.Settings.Remote.UnionBy(builtIn, v => v.Key).ToDictionary(), done);
+
+    public void Activate(Answer done) => Serve(Errand.RemoteActivation, () => active = fetched, done);
+
+    public bool GetBool(string key) => Get(key, false);
+
+    public long GetLong(string key) => Get(key, 0L);
+
+    public double GetDouble(string key) => Get(key, 0d);
+
+    public string GetString(string key) => Get(key, "");
+
+    void Serve(Errand errand, Action work, Answer done) => stage.Reply(errand, work + (() => done(null)), done.Invoke);
+
+    T Get<T>(string key, T unknown)
+    {
+        if (active.TryGetValue(key, out var value))
+        {
+            if (TryRead(value, out T read))
+                return read;
+            Log.Warning($"The remote value \"{key}\" is of the wrong type. Its local default is used.");
+        }
+        return defaults.TryGetValue(key, out var local) && TryRead(JsonSerializer.SerializeToElement(local), out T given)
+            ? given
+            : unknown;
+    }
+
+    static bool TryRead<T>(JsonElement element, out T value)
+    {
+        try
+        {
+            value = element.Deserialize<T>()!;
+            return value is not null;
+        }
+        catch (JsonException)
+        {
+            value = default!;
+            return false;
+        }
+    }
+}

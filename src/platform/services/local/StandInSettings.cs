@@ -1,0 +1,52 @@
+using System.Text.Json;
+
+namespace PocketClinic.Platform;
+
+/// <summary>The things that a stand-in can be asked to do.</summary>
+public enum Errand
+{
+    ConsentRefresh,
+    ConsentForm,
+    DependencyCheck,
+    RemoteFetch,
+    RemoteActivation,
+    AdStart,
+    AdLoad,
+    AdShow,
+    Attribution,
+    ReviewPreload,
+    ReviewCard,
+    UpdateCheck,
+    Reminders,
+}
+
+public enum Outcome
+{
+    Works,
+    Fails,
+    Late,
+    Stalls,
+}
+
+/// <summary>The entry "standIns" of settings.json.</summary>
+public sealed class StandInSettings
+{
+    /// <summary>What the server of remote values would say.</summary>
+    public Dictionary<string, JsonElement> Remote { get; init; } = [];
+
+    public Dictionary<AdKind, bool> Fill { get; init; } = [];
+    public bool ConsentRequired { get; init; }
+
+    /// <summary>For trying out how the game copes with a service that lets it down.</summary>
+    public Dictionary<Errand, Outcome> Trouble { get; init; } = [];
+
+    public static StandInSettings Read() => Settings.Current.As<Entry>().StandIns;
+
+    /// <summary>Unless told otherwise, no card stands between a child and the main menu.</summary>
+    internal bool Fills(AdKind kind) => Fill.GetValueOrDefault(kind, kind != AdKind.AppOpen);
+
+    sealed class Entry
+    {
+        public StandInSettings StandIns { get; init; } = new();
+    }
+}
