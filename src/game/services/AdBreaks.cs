@@ -17,7 +17,11 @@ public static class AdBreaks
 
     /// <summary>The large banner at the bottom of a loading screen.</summary>
     public static void ShowBigBanner() =>
-        Pravolta.Instance?.showBigBanner("big banner", FirstNetworkAdPosition.Bottom, MediationAdViewPosition.BottomCenter);
+        Pravolta.Instance?.showBigBanner(
+            "big banner",
+            FirstNetworkAdPosition.Bottom,
+            MediationAdViewPosition.BottomCenter
+        );
 
     public static void HideBigBanner() => Pravolta.Instance?.hideBigBanner();
 

@@ -40,7 +40,10 @@ sealed class ServicesJourneys : IJourneys
 
         var events = EventsFile.Read(player.DataFolder);
         player.Expect(events.Count(line => line == "D0_Inter_Imp") == 1, "only the first run has first-day events");
-        player.Expect(events.Count(line => line == "SDKInfo Version=Pravolts_2_7") == 2, "each run tells its version once");
+        player.Expect(
+            events.Count(line => line == "SDKInfo Version=Pravolts_2_7") == 2,
+            "each run tells its version once"
+        );
         player.Expect(events.Contains("MainMenuEvents ButtonClicked=Play"), "the game's own events are missing");
     }
 
@@ -68,7 +71,10 @@ sealed class ServicesJourneys : IJourneys
         void Expect(string first, string format, string then)
         {
             var names = events.Where(line => line.EndsWith($"AdFormat={format}")).Select(line => line.Split(' ')[0]);
-            player.Expect(names.SkipWhile(name => name != first).Contains(then), $"{platform} {format}: no {then} after {first}");
+            player.Expect(
+                names.SkipWhile(name => name != first).Contains(then),
+                $"{platform} {format}: no {then} after {first}"
+            );
         }
     }
 

@@ -1,3 +1,4 @@
+using PocketClinic.Services;
 using PocketClinic.Shell;
 using static PocketClinic.Dentist2D.NewSelectionManager;
 using static PocketClinic.Dentist2D.TwoDdentistSelection;
@@ -62,6 +63,7 @@ public static class LevelSelectionScene
                 PageDot.Row(pages, PageWidth, ArrowsY),
                 Ui.BackButton(() => Scene.Get<Pause>().HomeFromSelection()),
                 SettingsCog.Build(SceneNames.MainMenu),
+                Dialogs.RatePopup(),
                 new Fade_Dentist().Sheet(),
                 loading,
                 Popups.Pause(),

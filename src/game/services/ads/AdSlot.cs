@@ -73,10 +73,19 @@ public sealed class AdSlot(Network network, AdFormats format)
         format switch
         {
             AdFormats.Banner => new(AdKind.Banner, IsAdmob ? units.AdmobBannerID : units.ApplovinBannerUnitID),
-            AdFormats.MedRect => new(AdKind.BigBanner, IsAdmob ? units.AdmobBigBannerID : units.ApplovinBigBannerUnitID),
+            AdFormats.MedRect => new(
+                AdKind.BigBanner,
+                IsAdmob ? units.AdmobBigBannerID : units.ApplovinBigBannerUnitID
+            ),
             AdFormats.OpenAd => new(AdKind.AppOpen, IsAdmob ? units.AdmobOpenAdID : units.ApplovinOpenAdID),
-            AdFormats.Interestitial => new(AdKind.Interstitial, IsAdmob ? units.AdmobInterID : units.ApplovoinInterestitialUnitID),
-            AdFormats.RewardedVideo => new(AdKind.Rewarded, IsAdmob ? units.AdmobRVideoID : units.ApplovoinRewardedVideoUnitID),
+            AdFormats.Interestitial => new(
+                AdKind.Interstitial,
+                IsAdmob ? units.AdmobInterID : units.ApplovoinInterestitialUnitID
+            ),
+            AdFormats.RewardedVideo => new(
+                AdKind.Rewarded,
+                IsAdmob ? units.AdmobRVideoID : units.ApplovoinRewardedVideoUnitID
+            ),
             _ => new(AdKind.RewardedInterstitial, units.AdmobRVInterID),
         };
 }

@@ -24,7 +24,10 @@ public sealed class AdmobRVInter : HubPart
         if (slot.IsReady)
             slot.Show();
         else
-            End(false, "Admob RV Inter Failed to Show. Either it is Null of is not Able to Show. Trying to Load Again.");
+            End(
+                false,
+                "Admob RV Inter Failed to Show. Either it is Null of is not Able to Show. Trying to Load Again."
+            );
     }
 
     public void loadAdmobRVInter()

@@ -28,7 +28,8 @@ public sealed class RVManager() : FullScreenAdManager(FirebaseManager.AdFormats.
         }
     }
 
-    public bool isRewardedVideoAdAvailable() => IsReadyElseLoad() || (UsesAdmob && Hub.Refuse("Admob RewardedAd is Null"));
+    public bool isRewardedVideoAdAvailable() =>
+        IsReadyElseLoad() || (UsesAdmob && Hub.Refuse("Admob RewardedAd is Null"));
 
     public void loadRewardedVideoAds() => Load();
 
@@ -49,7 +50,12 @@ public sealed class RVManager() : FullScreenAdManager(FirebaseManager.AdFormats.
             Opened = () => log("HandleRewardedAdOpening event received for RV"),
             Seen = () => log("HandleRewardedVideoAdImpressionRecorded event received"),
             Paid = ad =>
-                new PaidAd(slot, ad).Say("Admob Ad Paid.").MarkShowing().FirstDay(FirstDayEvent).Payment().Attribution(),
+                new PaidAd(slot, ad)
+                    .Say("Admob Ad Paid.")
+                    .MarkShowing()
+                    .FirstDay(FirstDayEvent)
+                    .Payment()
+                    .Attribution(),
             Clicked = _ => log("HandleRewardedVideoAdClicked event received"),
             Rewarded = () => rewardedVideoAdisCompleted = true,
             Closed = LogClose,

@@ -89,7 +89,8 @@ public sealed partial class FirebaseManager
 
     bool CanLogPlainEvent() => IsSwitchedOn() && IsReady("Firebase is not Ready to use for Analytics.");
 
-    bool IsReady(string otherwise = "Firebase has issues cannot log Event.") => _FirebaseOkToUse || Hub.Refuse(otherwise);
+    bool IsReady(string otherwise = "Firebase has issues cannot log Event.") =>
+        _FirebaseOkToUse || Hub.Refuse(otherwise);
 
     static bool IsSwitchedOn() =>
         Hub.enableFirebaseLogs || Hub.Refuse("Firebase Custom Logs are Disabled. No Custom event will be logged.");

@@ -36,7 +36,8 @@ public sealed class AdmobBanners() : BannerManager(Network.Admob)
         Show(
             BigBanner,
             new(bigBannerPosition.Anchor(), BannerLayout.Big),
-            ad => new PaidAd(BigBanner, ad).Attribution().FirstDay(FirstDayEvent).SayValue("onBigBannerAdPaid").Payment()
+            ad =>
+                new PaidAd(BigBanner, ad).Attribution().FirstDay(FirstDayEvent).SayValue("onBigBannerAdPaid").Payment()
         );
     }
 
@@ -46,6 +47,9 @@ public sealed class AdmobBanners() : BannerManager(Network.Admob)
         log("Banners are Collapseable");
         return layout.Anchor.Y == 0
             ? layout
-            : layout with { Extra = ("collapsible", layout.Anchor.Y > 0 ? "top" : "bottom") };
+            : layout with
+            {
+                Extra = ("collapsible", layout.Anchor.Y > 0 ? "top" : "bottom"),
+            };
     }
 }

@@ -17,7 +17,9 @@ public abstract class BannerManager(Network network) : HubPart
     /// <summary>Whether the banner is to be as wide as the screen: the caller and the remote values must agree.</summary>
     protected static bool IsAdaptive(bool allowedByCaller)
     {
-        log($"Banner Size is Adaptive:{Hub.isBannerAdaptive} Unless it is Overridden: Override Value is {allowedByCaller}");
+        log(
+            $"Banner Size is Adaptive:{Hub.isBannerAdaptive} Unless it is Overridden: Override Value is {allowedByCaller}"
+        );
         if (!Hub.isBannerAdaptive || !allowedByCaller)
             return false;
         log("Showing Adaptive Banner");

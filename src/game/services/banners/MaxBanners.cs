@@ -20,7 +20,11 @@ public sealed class MaxBanners() : BannerManager(Network.Max)
         Show(
             Banner,
             Layout(bannerPosition.Anchor(), canBannerBeAdaptive),
-            ad => Report(Banner, ad, "OnAdRevenuePaidEventBanner done").FirstDay(FirstDayEvent).Attribution().Say(PaidAd.Done)
+            ad =>
+                Report(Banner, ad, "OnAdRevenuePaidEventBanner done")
+                    .FirstDay(FirstDayEvent)
+                    .Attribution()
+                    .Say(PaidAd.Done)
         );
     }
 
@@ -35,7 +39,11 @@ public sealed class MaxBanners() : BannerManager(Network.Max)
         Show(
             BigBanner,
             new(bigBannerPosition.Anchor(), BannerLayout.Big),
-            ad => Report(BigBanner, ad, "OnAdRevenuePaidEventBigBanner done").Attribution().FirstDay(FirstDayEvent).Say(PaidAd.Done)
+            ad =>
+                Report(BigBanner, ad, "OnAdRevenuePaidEventBigBanner done")
+                    .Attribution()
+                    .FirstDay(FirstDayEvent)
+                    .Say(PaidAd.Done)
         );
     }
 

@@ -29,7 +29,10 @@ public sealed partial class Pravolta
     }
 
     public void startCheckingForAnUpdate() =>
-        Outside.Services.Store.CheckForUpdate(StartUpdate, error => log("App Update Check Failed with Error: " + error));
+        Outside.Services.Store.CheckForUpdate(
+            StartUpdate,
+            error => log("App Update Check Failed with Error: " + error)
+        );
 
     /// <summary>Logs why something is not done, and gives the false that says so.</summary>
     internal bool Refuse(string why)

@@ -13,7 +13,8 @@ public sealed class MaxOpenAds() : OpenAdManager(Network.Max)
     protected override AdListener Events =>
         new()
         {
-            Paid = ad => new PaidAd(Slot, ad).Impression().FirstDay(FirstDayEvent).Attribution().Payment().Say(PaidAd.Done),
+            Paid = ad =>
+                new PaidAd(Slot, ad).Impression().FirstDay(FirstDayEvent).Attribution().Payment().Say(PaidAd.Done),
         };
 
     static bool HasFullScreenAdsOnAdmob => Hub.areIntertitialsAdmob || Hub.areRewardedAdmob;

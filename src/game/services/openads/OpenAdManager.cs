@@ -78,7 +78,9 @@ public abstract partial class OpenAdManager(Network network) : HubPart
             log("Showing OpenAd on State Changed.");
         }
         else
-            log($"Cannot Show Open Ads on State Changed.{Hub.ShowMultipleOpenAds} : {gateIsOpen} : {!Hub.AdShowingAtTheMoment}");
+            log(
+                $"Cannot Show Open Ads on State Changed.{Hub.ShowMultipleOpenAds} : {gateIsOpen} : {!Hub.AdShowingAtTheMoment}"
+            );
     }
 
     public void delayLoadCall() => flg_LoadOpenAd = true;

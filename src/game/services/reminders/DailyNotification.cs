@@ -21,7 +21,11 @@ public sealed class DailyNotification : Component
             () =>
             {
                 var period = TimeSpan.FromHours(Hours);
-                Notifier.Schedule(new(Device.ProductName, MessageText, Device.Now + period, period), channelID, NotificationID);
+                Notifier.Schedule(
+                    new(Device.ProductName, MessageText, Device.Now + period, period),
+                    channelID,
+                    NotificationID
+                );
             },
             "Notification: Scheduled Success.",
             "Notification: Exception in Creating..."
@@ -33,7 +37,11 @@ public sealed class DailyNotification : Component
             return;
         Notifier.AskPermission("android.permission.POST_NOTIFICATIONS");
         Notifier.AddChannel(new(channelID, channelName, "Generic notifications", Importance.Normal));
-        Try(Notifier.CancelAll, "Notification: Daily Notification Canceled.", "Notification: Exception in Scheduling...");
+        Try(
+            Notifier.CancelAll,
+            "Notification: Daily Notification Canceled.",
+            "Notification: Exception in Scheduling..."
+        );
         ScheduleCustom();
         isOnceDone.Value = true;
     }

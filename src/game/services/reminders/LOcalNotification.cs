@@ -7,13 +7,24 @@ public sealed class LOcalNotification : Component
 {
     static readonly PerRun<LOcalNotification?> instanceNotification = new();
     static readonly TimeSpan day = TimeSpan.FromDays(1);
-    static readonly ReminderChannel channel = new("channel_id", "Default Channel", "Generic notifications", Importance.High);
+    static readonly ReminderChannel channel = new(
+        "channel_id",
+        "Default Channel",
+        "Generic notifications",
+        Importance.High
+    );
 
     public static IReadOnlyList<notificationListClass> Notifications { get; } =
     [
         new($"{_manDoc} Hurry Up Doctor! {_maskFace}", $"{foot} Your patients are waiting!{_hospital}"),
-        new($"{foot}{_amblunce} Foot Patient Has Arrived! {_hospital}", $"{painEyeClosed} The Patient is in pain{painTeethShown}"),
-        new($"{foot}{painTeethShown} Doctor! Your Patient Needs Help! {_injection}{_blood}", $"Treat Foot Injury{foot}{painTeethShown}"),
+        new(
+            $"{foot}{_amblunce} Foot Patient Has Arrived! {_hospital}",
+            $"{painEyeClosed} The Patient is in pain{painTeethShown}"
+        ),
+        new(
+            $"{foot}{painTeethShown} Doctor! Your Patient Needs Help! {_injection}{_blood}",
+            $"Treat Foot Injury{foot}{painTeethShown}"
+        ),
         new($"It's Clinic Time{_manDoc}", $"Patients are waiting for you!{foot}{_tempFace}"),
     ];
 

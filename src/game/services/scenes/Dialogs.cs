@@ -66,7 +66,12 @@ public static class Dialogs
         var ok = Ui.WideButton("ExplainerOk", "OK", Icons.Tick, (0, -280), null);
         var panel = Ui.Popup(
             "ExplainerPanel",
-            Notice("For grown-ups", "Services/shield", "Pocket Clinic tracks nobody. All that it notes stays on this computer.", ok)
+            Notice(
+                "For grown-ups",
+                "Services/shield",
+                "Pocket Clinic tracks nobody. All that it notes stays on this computer.",
+                ok
+            )
         );
         var dialog = new ATTDialog { portrait = panel, landscape = panel };
         ok.Get<Button>().Clicked += dialog.OKClicked;
@@ -84,12 +89,12 @@ public static class Dialogs
         return root.With(popup)
             .With(
                 Notice(
-                        "More to play",
-                        "Services/gift",
-                        "Would you rate our other game?",
-                        Ui.WideButton("Later", "Later", Icons.Cross, (-152, -280), popup.Later, Palette.Coral, 292),
-                        Ui.WideButton("Rate", "Rate", Icons.Star, (152, -280), popup.Rate, width: 292)
-                    )
+                    "More to play",
+                    "Services/gift",
+                    "Would you rate our other game?",
+                    Ui.WideButton("Later", "Later", Icons.Cross, (-152, -280), popup.Later, Palette.Coral, 292),
+                    Ui.WideButton("Rate", "Rate", Icons.Star, (152, -280), popup.Rate, width: 292)
+                )
             );
     }
 

@@ -45,7 +45,12 @@ public static class HubObjects
             new GooglePlayReviewManager { EnableInAppReview = settings.EnableInAppReview },
             hub.RVInterObj,
             Canvas.Of(
-                [hub.NoInternetDialog, hub.RateUsDialog, settings.ShowExplainer ? Dialogs.Explainer() : null, hub.OpenAdBG],
+                [
+                    hub.NoInternetDialog,
+                    hub.RateUsDialog,
+                    settings.ShowExplainer ? Dialogs.Explainer() : null,
+                    hub.OpenAdBG,
+                ],
                 OverlayOrder.Dialogs,
                 "Dialogs"
             ),

@@ -17,7 +17,11 @@ sealed class RewardMeter(Countdown countdown, Image fill, Label seconds, Node wh
             Ui.Picture("Services/gift", (280, 12), 0.6f),
         };
         whenEarned.Active = false;
-        return new("Reward") { meter.With(new RewardMeter(countdown, fill, number.Get<Label>(), whenEarned)), whenEarned };
+        return new("Reward")
+        {
+            meter.With(new RewardMeter(countdown, fill, number.Get<Label>(), whenEarned)),
+            whenEarned,
+        };
     }
 
     protected override void LateUpdate()

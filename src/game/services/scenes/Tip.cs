@@ -7,7 +7,14 @@ sealed record Tip(string Headline, string Advice, string Thing, string Place, Rg
 {
     public static IReadOnlyList<Tip> All { get; } =
     [
-        new("Brush twice a day", "When you get up and before bed", "sun-and-moon", "sky", Palette.Violet, WithBrush: true),
+        new(
+            "Brush twice a day",
+            "When you get up and before bed",
+            "sun-and-moon",
+            "sky",
+            Palette.Violet,
+            WithBrush: true
+        ),
         new("Snack on crunchy food", "Teeth love apples and carrots", "snacks", "picnic", Palette.Green),
         new("Brush for two minutes", "Front, back and on top", "hourglass", "bathroom", Palette.Teal, WithBrush: true),
         new("Save sweets for parties", "And brush well afterwards", "sweets", "party", Palette.Pink),

@@ -109,7 +109,9 @@ sealed class LocalNotifier(Stage stage, ICardMaker cards, string? folder) : INot
         try
         {
             var read = File.Exists(path) ? JsonSerializer.Deserialize<Book>(File.ReadAllText(path), format) : null;
-            return read is null ? null : new([.. read.Channels.OfType<ReminderChannel>()], [.. read.Pending.OfType<Entry>()]);
+            return read is null
+                ? null
+                : new([.. read.Channels.OfType<ReminderChannel>()], [.. read.Pending.OfType<Entry>()]);
         }
         catch (Exception fault) when (fault is JsonException || Files.IsFailure(fault))
         {

@@ -19,7 +19,11 @@ sealed class LocalRemoteValues(Stage stage) : IRemoteValues
     }
 
     public void Fetch(TimeSpan maxAge, Answer done) =>
-        Serve(Errand.RemoteFetch, () => fetched = stage.Settings.Remote.UnionBy(builtIn, v => v.Key).ToDictionary(), done);
+        Serve(
+            Errand.RemoteFetch,
+            () => fetched = stage.Settings.Remote.UnionBy(builtIn, v => v.Key).ToDictionary(),
+            done
+        );
 
     public void Activate(Answer done) => Serve(Errand.RemoteActivation, () => active = fetched, done);
 
@@ -41,7 +45,8 @@ sealed class LocalRemoteValues(Stage stage) : IRemoteValues
                 return read;
             Log.Warning($"The remote value \"{key}\" is of the wrong type. Its local default is used.");
         }
-        return defaults.TryGetValue(key, out var local) && TryRead(JsonSerializer.SerializeToElement(local), out T given)
+        return
+            defaults.TryGetValue(key, out var local) && TryRead(JsonSerializer.SerializeToElement(local), out T given)
             ? given
             : unknown;
     }
