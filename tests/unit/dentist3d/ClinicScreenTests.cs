@@ -77,6 +77,18 @@ public sealed class ClinicScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_switch_that_was_turned_off_shows_so_in_the_next_visit()
+    {
+        game.VisitClinic();
+        Screens.BellOff();
+        Screens.VibrationOff();
+        game.VisitClinic();
+
+        Node[] markers = [Screens.MusicOffBtn, Screens.SoundOffBtn, Screens.VibrationOffBtn, Screens.BellOffBtn];
+        Assert.Equal([false, false, true, true], markers.Select(marker => marker.Active));
+    }
+
+    [Fact]
     public void Browsing_swaps_the_patient_one_walk_at_a_time()
     {
         game.VisitClinic();

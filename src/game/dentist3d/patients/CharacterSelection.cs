@@ -2,18 +2,23 @@ using PocketClinic.Shell;
 
 namespace PocketClinic.Dentist3D;
 
-/// <summary>A patient's card in the picker.</summary>
-public sealed record PickerItem(Node DataTray, Node SelectImg, Label Price);
+
 
 /// <summary>The patient picker: chooses among the patients that are owned, and sells the others.</summary>
 public sealed class CharacterSelection : Component
 {
+    Node[] _goDataTray = [];
+    Node[] _goSelectImg = [];
+    Label[] _txtPrice = [];
+
     /// <summary>The number of the patient last tapped, from 1.</summary>
     public int SelectedCharacter { get; private set; }
     public int CurrentCharacterPrice => _lm._EconomyData.CharacterPrice[SelectedCharacter - 1];
 
     public required LevelManager _lm { get; init; }
-    public required PickerItem[] _goPlayers { get; init; }
+    
+    /// <summary>The cards, in the patients' order. The first child of each is its price tray, the second its mark.</summary>
+    public required Node[] _goPlayers { get; init; }
     public required Popup _goBuyCharacterPopup { get; init; }
     public required Popup _goPopup_NotEnoughCoins { get; init; }
     public required Node _trRect { get; init; }
@@ -24,10 +29,19 @@ public sealed class CharacterSelection : Component
     /// <summary>Puts a patient and their price into the buy popup.</summary>
     public required Action<PatientLook, int> ShowOffer { get; init; }
 
+    public void AssignSelectImgAndTray()
+    {
+        _goDataTray = [.. _goPlayers.Select(item => item.Children[0])];
+        _goSelectImg = [.. _goPlayers.Select(item => item.Children[1])];
+        _txtPrice = [.. _goDataTray.Select(tray => tray.FindBelow<Label>()!)];
+        foreach (var _ in _goPlayers)
+            Log.Info("q nh chala bhai:");
+    }
+
     public void AssignCharacterPrices()
     {
-        foreach (var (index, item) in _goPlayers.Index())
-            item.Price.Text = $"{_lm._EconomyData.CharacterPrice[index]}";
+        foreach (var (index, price) in _txtPrice.Index())
+            price.Text = $"{_lm._EconomyData.CharacterPrice[index]}";
     }
 
     public static bool CheckIfUnlockedOrNot(int characterno)
@@ -75,7 +89,11 @@ public sealed class CharacterSelection : Component
         _goBuyCharacterPopup.Close();
     }
 
-    protected override void OnCreate() => AssignCharacterPrices();
+    protected override void OnCreate()
+    {
+        AssignSelectImgAndTray();
+        AssignCharacterPrices();
+    }
 
     protected override void OnEnable()
     {
@@ -94,11 +112,11 @@ public sealed class CharacterSelection : Component
 
     void UI_WorkOnSelectPlayer()
     {
-        foreach (var (index, item) in _goPlayers.Index())
-            (item.SelectImg.Active, item.DataTray.Active) = (
-                index + 1 == SelectedCharacter,
-                !CheckIfUnlockedOrNot(index + 1)
-            );
+        for (var index = 0; index < _goPlayers.Length; index++)
+        {
+            _goSelectImg[index].Active = index + 1 == SelectedCharacter;
+            _goDataTray[index].Active = !CheckIfUnlockedOrNot(index + 1);
+        }
         GameManager.instance.characterManager.SetMenuChatacter();
     }
 }

@@ -14,8 +14,7 @@ public sealed class BackButton : Component
     readonly Popup PanelBg;
     Routine? resuming;
 
-    /// <summary>Something else had stopped time before the panel did, and has not let go since.</summary>
-    bool wasFrozen;
+    
 
     BackButton() => PanelBg = Popups.ExitView("ExitPanel", Btn_Yes, Btn_No);
 
@@ -36,10 +35,9 @@ public sealed class BackButton : Component
     {
         AdBreaks.HideBanner();
         Run(Announce());
-        if (!PanelShowed && resuming is null)
-            wasFrozen = GameTime.Scale == 0;
+        
         resuming?.Stop();
-        (resuming, PanelShowed, GameTime.Scale) = (null, true, 0);
+        (PanelShowed, GameTime.Scale) = (true, 0);
         PanelBg.Open();
         PanelBg.Panel.Scale = Vec3.Zero;
         PanelBg.Panel.ScaleTo(OpenScale, 0.3f, Ease.easeOutBack).InRealTime();
@@ -68,9 +66,9 @@ public sealed class BackButton : Component
     {
         if (!PanelShowed && Keyboard.Pressed(Key.Back))
             EscapePressed();
-        // A popup underneath was answered, or a new scene set time running.
-        if (PanelShowed && GameTime.Scale != 0)
-            (GameTime.Scale, wasFrozen) = (0, false);
+        // Answering a popup underneath, or opening a scene, would set time running.
+        if (PanelShowed)
+            GameTime.Scale = 0;
     }
 
     static IEnumerable<Wait> Announce()
@@ -97,8 +95,7 @@ public sealed class BackButton : Component
         PanelBg.Close();
         yield return Wait.RealSeconds(1);
 
-        resuming = null;
-        if (!wasFrozen && !IsAnotherPopupOpen)
+        if (!IsAnotherPopupOpen)
             GameTime.Scale = 1;
         RefreshHiddenBanner();
         AdBreaks.HideBanner();

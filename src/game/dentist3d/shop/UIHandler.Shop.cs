@@ -30,9 +30,13 @@ public sealed partial class UIHandler
 
     public void Chair() => ShowTab(ChairPanel);
 
-    public void BuyTeeth() => Buy(teethDesignsShop, UnlockTeeth);
+    public void BuyTeeth() => Buy(teethDesignsShop, UnlockTeethButton);
 
-    public void BuyChair() => Buy(ChairDesignsShop, UnlockChair);
+    public void BuyChair() => Buy(ChairDesignsShop, UnlockchairButton);
+
+    void UnlockTeethButton() => Run(Unlock(teethDesignsShop.Roulette()));
+
+    void UnlockchairButton() => Run(Unlock(UnlockChair()));
 
     public void UpdateShopTeethDesign() => teethDesignsShop.MarkItems();
 
@@ -62,13 +66,13 @@ public sealed partial class UIHandler
         ChairDesignsShop.ShowPrice();
     }
 
-    void Buy(DesignShelf shelf, Func<IEnumerable<Wait>> roulette)
+    void Buy(DesignShelf shelf, Action startRoulette)
     {
         if (btnPressedOnce)
             return;
         Click();
         if (shelf.Designs.TryBuy(shelf.Prices))
-            Run(Unlock(roulette()));
+            startRoulette();
         else
             shelf.UnlockDisabledBtn.Active = true;
     }
@@ -83,7 +87,7 @@ public sealed partial class UIHandler
         btnPressedOnce = false;
     }
 
-    IEnumerable<Wait> UnlockTeeth() => teethDesignsShop.Roulette();
+    
 
     IEnumerable<Wait> UnlockChair()
     {

@@ -19,7 +19,7 @@ sealed class ClinicRoom
         ToysPlace = (-1.6f, 0, -1.3f),
         Corner = (-1.75f, 0, 1.1f);
 
-    static readonly Material Scenery = Material.Toon with { Outline = 2.2f, Gloss = 0.15f };
+    static readonly Material Scenery = Material.Soft with { Gloss = 0.15f };
     static readonly Material Shiny = Material.Toon with { Gloss = 0.4f };
     static readonly Material Flat = Material.Soft with { Unlit = true };
 

@@ -82,7 +82,7 @@ static class DecorationModels
         var muzzle = Form.Egg((0, 0.98f, -0.3f), (0.18f, 0.14f, 0.14f));
         var side = Form.Blend(
             0,
-            Form.Egg((0.33f, 1.4f, 0), (0.15f, 0.15f, 0.09f)),
+            Form.Egg((0.37f, 1.43f, 0), (0.18f, 0.18f, 0.1f)),
             Form.Limb((0.3f, 0.66f, 0), (0.52f, 0.42f, -0.15f), 0.13f, 0.14f),
             Form.Limb((0.2f, 0.17f, -0.1f), (0.4f, 0.19f, -0.45f), 0.17f, 0.19f)
         );

@@ -16,8 +16,8 @@ static class PickerScreen
 
     public static Node Build()
     {
-        var cards = new Node("Cards");
-        PickerItem[] items = [.. Enumerable.Range(0, Patients.All.Count).Select(index => Item(cards, index))];
+        Node[] items = [.. Enumerable.Range(0, Patients.All.Count).Select(Item)];
+        var cards = new Node("Cards") { items.Select((item, index) => Card(index, (Margin + (index + 0.5f) * CardSpacing, 0)).With(item)) };
         var list = new ScrollList
         {
             Content = cards,
@@ -59,25 +59,19 @@ static class PickerScreen
             Ui.Text(Patients.All[index].Name, (0, -106), (190, 56), 40),
         };
 
-    static PickerItem Item(Node row, int index)
-    {
-        var price = Price(0, (0, 0));
+    /// <summary>What lies on a card in the picker, and takes its presses.</summary>
+ static Node Item(int index)
+{
         var tray = new Node("Tray", (0, -107))
         {
-            new Image(Sprite.Load("Dentist3D/Patients/plate").With("tint", Palette.Violet)),
-            price,
-        };
+            new Image(Sprite.Load("Dentist3D/Patients/plate").With("tint", Palette.Violet)), Price(0, default) };
         var mark = new Node("Chosen")
         {
             new Image("Dentist3D/Shop/chosen") { Size = (246, 314), Border = 60 },
             Ui.Picture("Ui/done", (88, 120), 0.9f).With(new PopIn()),
         };
-        Vec2 at = (Margin + (index + 0.5f) * CardSpacing, 0);
-        row.Add(
-            Ui.Pressable($"Char_{index + 1}", at, (190, 246), Clicking(() => Picker.OnCharaterSelect(index + 1)))
-                .With(Card(index, default).With(tray, mark))
-        );
-        return new(tray, mark, TextOf(price));
+        var choose = Clicking(() => Picker.OnCharaterSelect(index + 1));
+        return Ui.Pressable($"Char_{index + 1}", default, (232, 300), choose).With(tray, mark);
     }
 
     static Node Arrow(string name, Sprite icon, ScrollList list, int way) =>
