@@ -2,8 +2,6 @@ using PocketClinic.Shell;
 
 namespace PocketClinic.Dentist3D;
 
-
-
 /// <summary>The patient picker: chooses among the patients that are owned, and sells the others.</summary>
 public sealed class CharacterSelection : Component
 {
@@ -16,7 +14,7 @@ public sealed class CharacterSelection : Component
     public int CurrentCharacterPrice => _lm._EconomyData.CharacterPrice[SelectedCharacter - 1];
 
     public required LevelManager _lm { get; init; }
-    
+
     /// <summary>The cards, in the patients' order. The first child of each is its price tray, the second its mark.</summary>
     public required Node[] _goPlayers { get; init; }
     public required Popup _goBuyCharacterPopup { get; init; }

@@ -14,8 +14,6 @@ public sealed class BackButton : Component
     readonly Popup PanelBg;
     Routine? resuming;
 
-    
-
     BackButton() => PanelBg = Popups.ExitView("ExitPanel", Btn_Yes, Btn_No);
 
     public static BackButton? instance => registered.Value;
@@ -35,7 +33,7 @@ public sealed class BackButton : Component
     {
         AdBreaks.HideBanner();
         Run(Announce());
-        
+
         resuming?.Stop();
         (PanelShowed, GameTime.Scale) = (true, 0);
         PanelBg.Open();

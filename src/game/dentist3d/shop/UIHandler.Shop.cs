@@ -87,8 +87,6 @@ public sealed partial class UIHandler
         btnPressedOnce = false;
     }
 
-    
-
     IEnumerable<Wait> UnlockChair()
     {
         ShowChair(null);

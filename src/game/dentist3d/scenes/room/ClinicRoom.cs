@@ -15,6 +15,7 @@ sealed class ClinicRoom
         PosterSize = (1, 1.25f),
         ClockPlace = (1, 4.85f);
     static readonly Vec3 CounterPlace = (-1.35f, 0, WallZ - 0.6f),
+        LampPlace = (3.95f, 0, 2.8f),
         TrolleyPlace = (3.5f, 0, 0.5f),
         ToysPlace = (-1.6f, 0, -1.3f),
         Corner = (-1.75f, 0, 1.1f);
@@ -81,7 +82,7 @@ sealed class ClinicRoom
     {
         Figure.Warm(Dentist3D.Patients.All[Saved.SelectedPlayer - 1]);
         var chair = ChairDesign.All[DesignCollection.Chairs.Selected];
-        MeshCache.Warm(() => ChairModels.Of(chair), Standing, Hanging);
+        MeshCache.Warm(() => ChairModels.Of(chair), Standing, Equipment, Hanging);
     }
 
     static Node MakeCamera(Vec3 wide, Vec3 close)
@@ -119,6 +120,7 @@ sealed class ClinicRoom
     static IEnumerable<Node> Furnishing() =>
         [
             new("Furniture") { new Model(Standing(), Scenery) },
+            new("Equipment") { new Model(Equipment(), Shiny with { Outline = 2.4f }) },
             new("Fittings") { new Model(Hanging(), Scenery) },
             Shadow(4.4f, 2.2f, CounterPlace),
             Shadow(1.4f, 1.4f, TrolleyPlace),
@@ -128,13 +130,14 @@ sealed class ClinicRoom
     static Mesh Standing() =>
         MeshCache.Get(
             "clinic furniture",
-            () =>
-                Mesh.Merge(
-                    Furniture.Counter().Moved(CounterPlace),
-                    Furniture.Lamp().Moved((3.95f, 0, 2.8f)),
-                    Furniture.Trolley().Moved(TrolleyPlace),
-                    Furniture.Toys().Moved(ToysPlace)
-                )
+            () => Mesh.Merge(Furniture.Counter().Moved(CounterPlace), Furniture.Toys().Moved(ToysPlace))
+        );
+
+    /// <summary>Thin steel would melt into the wall, so this alone of the scenery is outlined.</summary>
+    static Mesh Equipment() =>
+        MeshCache.Get(
+            "clinic equipment",
+            () => Furniture.Lamp().Moved(LampPlace) + Furniture.Trolley().Moved(TrolleyPlace)
         );
 
     static Mesh Hanging() =>

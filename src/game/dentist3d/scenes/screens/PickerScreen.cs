@@ -17,7 +17,10 @@ static class PickerScreen
     public static Node Build()
     {
         Node[] items = [.. Enumerable.Range(0, Patients.All.Count).Select(Item)];
-        var cards = new Node("Cards") { items.Select((item, index) => Card(index, (Margin + (index + 0.5f) * CardSpacing, 0)).With(item)) };
+        var cards = new Node("Cards")
+        {
+            items.Select((item, index) => Card(index, (Margin + (index + 0.5f) * CardSpacing, 0)).With(item)),
+        };
         var list = new ScrollList
         {
             Content = cards,
@@ -60,11 +63,13 @@ static class PickerScreen
         };
 
     /// <summary>What lies on a card in the picker, and takes its presses.</summary>
- static Node Item(int index)
-{
+    static Node Item(int index)
+    {
         var tray = new Node("Tray", (0, -107))
         {
-            new Image(Sprite.Load("Dentist3D/Patients/plate").With("tint", Palette.Violet)), Price(0, default) };
+            new Image(Sprite.Load("Dentist3D/Patients/plate").With("tint", Palette.Violet)),
+            Price(0, default),
+        };
         var mark = new Node("Chosen")
         {
             new Image("Dentist3D/Shop/chosen") { Size = (246, 314), Border = 60 },

@@ -88,7 +88,7 @@ sealed class ShopScreen
                 {
                     new Image("Dentist3D/Shop/chosen"),
                     Ui.Picture("Ui/done", (66, 66), 0.7f).With(new PopIn()),
-                    Effects.Sparkles(),
+                    Effects.Stars(),
                 },
                 new Node("lock", active: false)
                 {
