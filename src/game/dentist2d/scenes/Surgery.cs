@@ -38,13 +38,13 @@ public sealed class Surgery
     public Action? Cured { get; set; }
 
     /// <summary>The node of a tool that is dragged by hand; it is named after the tool, by which its targets know it.</summary>
-    public static Node ToolNode(HandTool tool, Vec2 slot, Rect contact, string? tag = null)
+    public static Node ToolNode(PointerTarget tool, Vec2 slot, Rect contact, string? tag = null, Image? picture = null)
     {
         var pulse = Tweener.Pulse();
         pulse.Enabled = false;
         return new(tool.GetType().Name, slot, tag: tag)
         {
-            new Image(),
+            picture ?? new Image(),
             pulse,
             new Body2D(),
             new Collider2D(contact.Size, contact.Centre) { Enabled = false },

@@ -53,6 +53,19 @@ static class CavityTreatment
 
     static Node Eyes(string mood) => Ui.Picture(Sprite.Load("Gameplay/Cavity/eyes").With("mood", mood), (0, 145));
 
+    /// <summary>What can be taken glows; the capsule wears a padlock until the germs are gone.</summary>
+    static Node Tray(Coach coach, Remedy[] remedies, Capsule capsule)
+    {
+        var padlock = Ui.Picture("Ui/padlock", capsule.Node.Position.XY + (36, -26), 0.55f);
+        return new Node("Tray", (TrayX, FramePlace.Y))
+        {
+            new Image("Gameplay/Cavity/tray"),
+            remedies.Select(remedy => coach.When(() => remedy.CanPickUp, Effects.Glow(remedy.Node.Position, 190))),
+            remedies.Select(remedy => remedy.Node),
+            coach.When(() => capsule is { canMove: true, CanPickUp: false }, padlock),
+        }.SlidingIn(from: (-200, 0));
+    }
+
     static Node InnerView(string name, Coach coach, Node decay)
     {
         var spot = Surgery
@@ -83,25 +96,11 @@ static class CavityTreatment
             coach.When(isFilled, Effects.Twinkle((0, 60), (440, 520), rate: 14)),
             inside
         );
-        var tray = Ui.Picture("Gameplay/Cavity/tray", (TrayX, FramePlace.Y))
-            .SlidingIn(from: (-200, 0))
-            .With(
-                remedies.Select(remedy => coach.When(() => remedy.CanPickUp, Effects.Glow(remedy.Node.Position, 190)))
-            )
-            .With(remedies.Select(remedy => remedy.Node))
-            .With(
-                coach.When(
-                    () => capsule is { canMove: true, CanPickUp: false },
-                    Ui.Picture("Ui/padlock", (36, -TraySpacing - 26), 0.55f)
-                )
-            );
-        var view = Ui.Popup(name, frame)
-            .With(tray)
-            .With(
-                remedies.Select(remedy =>
-                    coach.Hand(remedy.Node, spot, () => Array.Find(remedies, static r => r.CanPickUp) == remedy)
-                )
-            );
+        var tray = Tray(coach, remedies, capsule);
+        var hands = remedies.Select(remedy =>
+            coach.Hand(remedy.Node, spot, () => Array.Find(remedies, static r => r.CanPickUp) == remedy)
+        );
+        var view = Ui.Popup(name, frame).With([tray, .. hands]);
         filling.Add(
             new TeethFillingAnim
             {

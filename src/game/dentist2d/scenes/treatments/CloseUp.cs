@@ -2,7 +2,7 @@ using PocketClinic.Shell;
 
 namespace PocketClinic.Dentist2D;
 
-/// <summary>What the treatments with a close-up, or with chain tools, have in common.</summary>
+/// <summary>What the treatments that are played in a close-up have in common.</summary>
 static class CloseUp
 {
     /// <summary>A framed picture that grows as its close-up opens.</summary>
@@ -34,18 +34,4 @@ static class CloseUp
     /// <summary>A hand that shows a drag, for as long as it is due and the player holds nothing.</summary>
     public static Node Hand(this Coach coach, Node from, Node to, Func<bool> due) =>
         coach.When(() => !Pointer.Held && due(), Hints.Drag(from, () => to));
-
-    /// <summary>A contact area with a body, for a chain tool, and the pulse that it has while it is awake.</summary>
-    public static Node ChainNode(ChainTool tool, Vec3 at, Rect contact)
-    {
-        var pulse = Tweener.Pulse(to: 1.08f);
-        pulse.Enabled = false;
-        return new(tool.GetType().Name, at)
-        {
-            pulse,
-            new Body2D(),
-            new Collider2D(contact.Size, contact.Centre) { Enabled = false },
-            tool,
-        };
-    }
 }

@@ -8,24 +8,16 @@ static class DirtTreatment
     const int ScraperIndex = 13;
     const float CleaningSeconds = 2;
 
-    /// <summary>Far enough down for a tool that has left, or is still to come, to be out of sight.</summary>
+    /// <summary>Far enough down for a tool that is still to come to be out of sight.</summary>
     static readonly Vec3 Below = (0, -280);
+
+    static readonly Germs.Kind YellowGerm = new(Germs.Bean.Picture, "#FFD72E");
 
     public static void Build(Surgery surgery)
     {
         var (upper, lower) = (surgery.Mouth.Upper, surgery.Mouth.Lower);
         var green = Spots(surgery, GreenDirtTool.TargetTag, Germs.Jelly, lower[5], upper[6], upper[3]);
-        var yellow = Spots(
-            surgery,
-            YellowDirtTool.TargetTag,
-            Germs.Bean with
-            {
-                Color = "#FFD72E",
-            },
-            lower[2],
-            upper[1],
-            upper[4]
-        );
+        var yellow = Spots(surgery, YellowDirtTool.TargetTag, YellowGerm, lower[2], upper[1], upper[4]);
 
         Sprite beamOff = "Gameplay/Dirt/laser",
             rusty = "Gameplay/Dirt/decoy";
@@ -55,8 +47,7 @@ static class DirtTreatment
         };
 
         surgery.Wells.Add(CloseUp.WideWell());
-        surgery.Level.bottomTools[ScraperIndex] = Tool(scraper, default, tip: (-38, 131))
-            .With(new Image("Gameplay/Dirt/scraper"));
+        surgery.Level.bottomTools[ScraperIndex] = Tool(scraper, default, tip: (-38, 131), "Gameplay/Dirt/scraper");
         surgery.Bar.Add(
             new Node("DirtTools", (0, Surgery.TrayLine))
             {
@@ -65,7 +56,7 @@ static class DirtTreatment
                 Glow(decoy),
                 Tool(decoy, Below, tip: (-130, 92))
                     .With(decoy.part1, decoy.part2, surgery.Coach.When(() => decoy.part1.Angle != 0, Effects.Stars())),
-                Tool(laser, Below, tip: (-137, 58)).With(new Image(beamOff)),
+                Tool(laser, Below, tip: (-137, 58), beamOff),
                 scraper.Node,
             }
         );
@@ -78,8 +69,13 @@ static class DirtTreatment
     }
 
     /// <summary>The contact area runs from the tip to the hand, so that bringing either to a spot will do.</summary>
-    static Node Tool(DirtTool tool, Vec3 start, Vec2 tip) =>
-        CloseUp.ChainNode(tool, tool.returningPos + start, new Rect(default, default).Including(tip).Grown(10));
+    static Node Tool(DirtTool tool, Vec3 start, Vec2 tip, Sprite? picture = null) =>
+        Surgery.ToolNode(
+            tool,
+            (tool.returningPos + start).XY,
+            new Rect().Including(tip).Grown(10),
+            picture: new(picture)
+        );
 
     static Node[] Spots(Surgery surgery, string tag, Germs.Kind germ, params Node[] teeth) =>
         [.. teeth.Select(tooth => Spot(surgery, tag, germ, tooth.Position.XY))];

@@ -98,8 +98,12 @@ static class GumTreatment
         surgery.AddWell(scanner.returningPos.X);
         surgery.Install(
             ScannerIndex,
-            ChainNode(scanner, scanner.returningPos, Rect.Around((-10, 15), (60, 50)))
-                .With(new Image("Gameplay/Gum/scanner"))
+            Surgery.ToolNode(
+                scanner,
+                scanner.returningPos.XY,
+                Rect.Around((-10, 15), (60, 50)),
+                picture: new("Gameplay/Gum/scanner")
+            )
         );
         coach.Drag(scanner.Node, () => scanner.IsWaiting, sore);
     }
@@ -111,7 +115,7 @@ static class GumTreatment
     static Node Rest(GumTool tool, Sprite picture, Vec2 grip, Rect contact)
     {
         var image = new Image(picture) { Pivot = grip };
-        var node = ChainNode(tool, tool.returningPos + (Canvas.Width, 0), contact).With(image);
+        var node = Surgery.ToolNode(tool, tool.returningPos.XY + (Canvas.Width, 0), contact, picture: image);
         return new("Rest", OnTray - image.Bounds.Centre - tool.returningPos.XY)
         {
             node.With(new Node("Middle", image.Bounds.Centre)),

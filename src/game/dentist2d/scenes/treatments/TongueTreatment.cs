@@ -5,7 +5,7 @@ namespace PocketClinic.Dentist2D;
 /// <summary>A furry tongue. Under the microscope four germs show, and each is squashed with a tap.</summary>
 static class TongueTreatment
 {
-    const float GermSize = 215;
+    const float GermSize = 200;
 
     public static void Build(Surgery surgery)
     {
@@ -32,10 +32,10 @@ static class TongueTreatment
     {
         Node[] germs =
         [
-            Germ(Germs.Jelly, (-125, 135), stroll: (24, 14)),
-            Germ(Germs.Spiky, (135, 115), stroll: (-10, 26)),
-            Germ(Germs.Bean, (-135, -120), stroll: (12, -24)),
-            Germ(Germs.Waver, (120, -140), stroll: (-26, -8)),
+            Germ(Germs.Jelly, (-138, 140), stroll: (8, 10)),
+            Germ(Germs.Spiky, (142, 130), stroll: (-6, 12)),
+            Germ(Germs.Bean, (-142, -132), stroll: (6, -12)),
+            Germ(Germs.Waver, (136, -142), stroll: (-10, -8)),
         ];
         germs[^1].Add(new BacteriaAnimation());
         var hands = germs.Select(germ =>
@@ -51,7 +51,7 @@ static class TongueTreatment
 
     static Node Germ(Germs.Kind kind, Vec2 at, Vec2 stroll)
     {
-        var ring = Hints.Ring(size: GermSize + 30, active: false);
+        var ring = Hints.Ring(size: GermSize + 62, color: Palette.Sun, active: false);
         var germ = new Node("Germ", at)
         {
             new Image(kind.Picture) { Size = (GermSize, GermSize) },
