@@ -20,6 +20,9 @@ sealed class Painter(GRContext? gpu, bool waitsForPictures) : IDisposable
     /// <summary>Whether something opaque in front of the 3D world covers the whole canvas.</summary>
     public bool HidesWorld { get; private set; }
 
+    /// <summary>Whether this is the first frame of its scene.</summary>
+    public bool IsNewScene { get; private set; }
+
     static DrawList List => Engine.Current.DrawList;
 
     /// <summary>Lists what is to be seen, and has its pictures drawn, all at the same time.</summary>
@@ -28,9 +31,9 @@ sealed class Painter(GRContext? gpu, bool waitsForPictures) : IDisposable
     {
         viewport = fitted;
         var open = (Engine.Current.Scenes, Engine.Current.Scenes.LoadCount);
-        var isNew = scene != open;
+        IsNewScene = scene != open;
         scene = open;
-        pictures.BeginFrame(viewport.Scale, isNew);
+        pictures.BeginFrame(viewport.Scale, IsNewScene);
         textures.BeginFrame();
         labels.BeginFrame();
 
@@ -42,7 +45,7 @@ sealed class Painter(GRContext? gpu, bool waitsForPictures) : IDisposable
                 visible.Add(List.Items[i]);
                 AskForPictures(List.Items[i]);
             }
-        if (isNew && looksAhead)
+        if (IsNewScene && looksAhead)
             pictures.DrawAhead(Engine.Current.Tree.Components);
 
         var cover = visible.Count - 1;

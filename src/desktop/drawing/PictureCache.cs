@@ -14,7 +14,7 @@ sealed class PictureCache(bool waitsForSharper) : IDisposable
     const int LongestSide = 4096;
 
     /// <summary>A picture is dropped when this many scenes have gone by without it.</summary>
-    const int ScenesKept = 2;
+    const int ScenesKept = 1;
 
     readonly Dictionary<Sprite, Entry> entries = [];
     float windowScale;

@@ -8,6 +8,7 @@ namespace PocketClinic.Desktop;
 public sealed class Renderer : IDisposable
 {
     const uint Rgba8 = 0x8058;
+    const int FramesBetweenPurges = 120;
 
     static readonly SKColor bars = new(0x4A, 0x2C, 0x4F);
 
@@ -16,6 +17,7 @@ public sealed class Renderer : IDisposable
     readonly Painter painter;
     ToonRenderer? toon;
     SKSurface? surface;
+    int frames;
     (int Width, int Height) pixels;
 
     /// <param name="waitsForPictures">Whether a picture that is being redrawn sharper is waited for, as screenshots want.</param>
@@ -36,6 +38,9 @@ public sealed class Renderer : IDisposable
         DrawWorld(viewport);
         painter.PaintFront(canvas);
         skia.Flush();
+        // Skia would keep the textures of dropped pictures for reuse, but pictures seldom share a size.
+        if (++frames % FramesBetweenPurges == 0 || painter.IsNewScene)
+            skia.PurgeUnlockedResources(scratchResourcesOnly: true);
     }
 
     /// <summary>Waits until all that was drawn is really there.</summary>

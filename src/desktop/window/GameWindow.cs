@@ -24,6 +24,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     GameWindow(int width, int height, SDL_WindowFlags flags)
     {
+        NativeHeap.ReturnLargeBlocksPromptly();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);

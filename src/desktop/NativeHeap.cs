@@ -1,0 +1,26 @@
+using System.Runtime.InteropServices;
+
+namespace PocketClinic.Desktop;
+
+/// <summary>The heap that pictures and textures live on.</summary>
+static unsafe class NativeHeap
+{
+    const int OwnMappingThreshold = -3;
+    const int MostArenas = -8;
+
+    /// <summary>
+    /// Left to itself, the GNU C library learns to keep large freed blocks, in a heap for each thread, and the
+    /// pictures of scenes long gone never return to the system. Other systems have no such setting.
+    /// </summary>
+    public static void ReturnLargeBlocksPromptly()
+    {
+        if (
+            !NativeLibrary.TryLoad("libc.so.6", out var libc)
+            || !NativeLibrary.TryGetExport(libc, "mallopt", out var address)
+        )
+            return;
+        var set = (delegate* unmanaged<int, int, int>)address;
+        set(OwnMappingThreshold, 256 * 1024);
+        set(MostArenas, 4);
+    }
+}
