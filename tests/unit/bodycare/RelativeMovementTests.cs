@@ -8,8 +8,8 @@ public sealed class RelativeMovementTests
     /// <summary>Between them these levels use all nine tools.</summary>
     [Theory]
     [InlineData(4)]
-    [InlineData(6)]
     [InlineData(8)]
+    [InlineData(9)]
     public void Tools_that_keep_their_distance_from_the_finger_finish_the_level(int level) =>
         new Journey(
             "relative",

@@ -21,7 +21,7 @@ static class LevelTable
         [
             new(ToolName.Trimmer, ToolName.NailCutter),
             new(ToolName.Trimmer, ToolName.NailCutter),
-            new(ToolName.Soap, ToolName.Water, ToolName.Glass),
+            new(ToolName.Soap, ToolName.Water),
             new(ToolName.NailCutter, ToolName.Scrubber, ToolName.Tweezer),
             new(ToolName.Glass, ToolName.Trimmer, ToolName.Tweezer, ToolName.Pin),
             new(ToolName.NailCutter, ToolName.Soap, ToolName.Water, ToolName.Pin, ToolName.Scrubber),
@@ -33,8 +33,8 @@ static class LevelTable
             .. Foot,
             new(ToolName.NailCutter, ToolName.Scrubber, ToolName.Trimmer),
             new(ToolName.Pin, ToolName.Glass),
-            new(ToolName.Soap, ToolName.Water, ToolName.Tweezer, ToolName.Glass),
-            new(ToolName.Pin, ToolName.NailCutter, ToolName.Scrubber, ToolName.Soap, ToolName.Water),
+            new(ToolName.Tweezer, ToolName.Pin, ToolName.Glass, ToolName.Trimmer),
+            new(ToolName.NailCutter, ToolName.Soap, ToolName.Water, ToolName.Scrubber, ToolName.Tweezer),
         ];
 
     /// <summary>From <see cref="FirstEarLevel"/> on.</summary>

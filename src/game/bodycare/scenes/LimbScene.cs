@@ -88,7 +88,7 @@ static class LimbScene
     /// <summary>The limb as it waits behind the patient card, with germs dancing on it.</summary>
     static Node WithGerms(Sprite limb) =>
         Ui.Picture(limb, Limb.Middle)
-            .With(Germ((-1.1f, 1.95f), 0.5f), Germ((0.25f, 2.3f), 0.62f), Germ((1.5f, 1.85f), 0.44f));
+            .With(Germ((-1.05f, 1.95f), 0.5f), Germ((0.25f, 2.3f), 0.62f), Germ((1.4f, 1.85f), 0.44f));
 
     static Node Germ(Vec2 at, float beat) =>
         Ui.Picture(Art.Trouble("mud").With("shape", "germ"), at)

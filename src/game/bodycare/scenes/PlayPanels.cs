@@ -6,7 +6,7 @@ namespace PocketClinic.BodyCare;
 static class PlayPanels
 {
     const int MostTools = 5;
-    const float IconSpacing = 96;
+    const float IconSpacing = 102;
 
     static UIController_Zelvo Screen => UIController_Zelvo.instance;
 
@@ -55,13 +55,11 @@ static class PlayPanels
 
     static ProgressBarImage_Zelvo Icon()
     {
-        var tool = new Node("Tool", (0, 3)) { new Image(), new FitInside(108) };
+        var tool = new Node("Tool", (0, 3)) { new Image(), new FitInside(100) };
         var tick = new Node("Tick", (36, -36), scale: 0.75f, active: false) { new Image("Ui/done"), new PopIn() };
         var icon = new Node("Icon", scale: ProgressBarImage_Zelvo.SmallScale, active: false)
         {
-            new Image(Art.Screen("badge")),
-            tool,
-            tick,
+            Ui.Picture(Art.Screen("badge"), scale: 0.84f).With(tool, tick),
         };
         return icon.Add(new ProgressBarImage_Zelvo { toolImage = tool.Get<Image>(), tickImage = tick.Get<Image>() });
     }

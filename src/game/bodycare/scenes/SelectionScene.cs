@@ -13,12 +13,12 @@ public static class SelectionScene
     /// <summary>Each level's limb, its most telling trouble, and the tool for that.</summary>
     static readonly Preview[] previews =
     [
-        new(Limb.Foot.Front, Art.Trouble("hair").With("curl", "tuft"), Art.Tool("trimmer")),
+        new(Limb.Foot.Front, Art.Trouble("hair"), Art.Tool("trimmer")),
         new(Limb.Foot.Back, Art.Trouble("mud"), Art.Tool("soap")),
         new(Limb.Foot.Front, Art.Trouble("pimple"), Art.Tool("nail_cutter")),
         new(Limb.Foot.Back, Art.Trouble("shard"), Art.Tool("picker")),
         new(Limb.Foot.Back, Art.Trouble("wart"), Art.Tool("clipper")),
-        new(Limb.Hand.Front, Art.Trouble("hair").With("curl", "tuft"), Art.Tool("scrubber")),
+        new(Limb.Hand.Front, Art.Trouble("hair").With("curl", "b"), Art.Tool("scrubber")),
         new(Limb.Hand.Back, Art.Trouble("rash"), Art.Tool("cream")),
         new(Limb.Hand.Front, Art.Trouble("pimple"), Art.Tool("tweezers")),
         new(Limb.Hand.Back, Art.Trouble("mud").With("shape", "germ"), Art.Tool("shower")),

@@ -50,9 +50,9 @@ static class Grooming
     {
         var nails = Region("LongNails", order: 1).With(limb.Nails.Select(LongNail));
         var open = Art.Tool("nail_cutter");
-        var picture = open.HeldAt(16, 112);
-        var tool = Tool("NailCutter", Tags.nailCutter, reach: 0.16f, shift: (-0.6f, -1.3f))
-            .With(new Node("Picture", scale: 0.9f, angle: -24) { picture });
+        var picture = open.HeldAt(64, 24);
+        var tool = Tool("NailCutter", Tags.nailCutter, reach: 0.16f, shift: (-0.3f, -0.5f))
+            .With(new Node("Picture", angle: Lean + 12) { picture });
         tool.Add(
             new NailCutter
             {
@@ -79,7 +79,7 @@ static class Grooming
         var curls = Art.Trouble("hair").Variants("curl", "a", "b", "c");
         return new Node("Hair")
         {
-            new Node("Root", (0, -0.3f))
+            new Node("Root", (0, -0.3f), scale: 1.15f)
             {
                 curls[0].HeldAt(30, 75),
                 new AssigneRandomSprite { sprites = curls },

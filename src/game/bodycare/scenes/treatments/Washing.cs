@@ -127,7 +127,7 @@ static class Washing
     static Node Foam(Vec2 place) =>
         new Node("Foam", Limb.At(place), active: false)
         {
-            new Node("Suds", scale: Dice.Between(0.9f, 1.15f), angle: Dice.Between(-60f, 60f))
+            new Node("Suds", scale: Dice.Between(0.8f, 1.05f), angle: Dice.Between(-60f, 60f))
             {
                 new Image(Art.Trouble("foam")),
                 new PopIn(),
