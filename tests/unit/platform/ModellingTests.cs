@@ -8,6 +8,7 @@ public class ModellingTests
     {
         ["ball"] = (() => Shapes.Ball(1, sides: 32), 4.19f),
         ["mirrored ball"] = (() => Shapes.Ball(1, sides: 32).Moved((3, 0, 0)).Mirrored(), 4.19f),
+        ["refined ball"] = (() => Shapes.Ball(1, sides: 10).Refined(), 4.19f),
         ["box"] = (() => Shapes.Box((1, 2, 3), 0.1f), 5.95f),
         ["cylinder"] = (() => Shapes.Cylinder(1, 2, 0.05f), 6.25f),
         ["ring"] = (() => Shapes.Ring(2, 0.5f), 8.9f),

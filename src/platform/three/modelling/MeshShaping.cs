@@ -36,6 +36,28 @@ public static class MeshShaping
             ]
         );
 
+    /// <summary>Four triangles for each one, bulging as the normals suggest: a coarse mesh made fit for a close-up.</summary>
+    public static Mesh Refined(this Mesh mesh)
+    {
+        List<Vertex> vertices = [.. mesh.Vertices];
+        List<int> indices = [];
+        Dictionary<(int, int), int> middles = [];
+        int Middle(int a, int b)
+        {
+            var edge = (Math.Min(a, b), Math.Max(a, b));
+            if (middles.TryAdd(edge, vertices.Count))
+                vertices.Add(Bulge(vertices[a], vertices[b]));
+            return middles[edge];
+        }
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            var (a, b, c) = (mesh.Indices[i], mesh.Indices[i + 1], mesh.Indices[i + 2]);
+            var (ab, bc, ca) = (Middle(a, b), Middle(b, c), Middle(c, a));
+            indices.AddRange(a, ab, ca, ab, b, bc, ca, bc, c, ab, bc, ca);
+        }
+        return new([.. vertices], [.. indices]);
+    }
+
     /// <summary>Every point carried to a new place.</summary>
     public static Mesh Bent(this Mesh mesh, Func<Vec3, Vec3> to) =>
         mesh.With(v => v with { Position = to(v.Position) }).Smoothed();
@@ -78,6 +100,14 @@ public static class MeshShaping
 
     internal static Vector3 Direction(Vector3 vector) =>
         vector.LengthSquared() > 0 ? Vector3.Normalize(vector) : Vector3.UnitY;
+
+    /// <summary>Halfway along the curve that leaves each of two corners square to its normal.</summary>
+    static Vertex Bulge(Vertex a, Vertex b)
+    {
+        var edge = b.Position - a.Position;
+        var lift = (b.Normal * Vector3.Dot(edge, b.Normal) - a.Normal * Vector3.Dot(edge, a.Normal)) / 8;
+        return new((a.Position + b.Position) / 2 + lift, Direction(a.Normal + b.Normal), (a.Uv + b.Uv) / 2, (a.Color + b.Color) / 2);
+    }
 
     static Mesh Rewound(Mesh mesh)
     {
