@@ -30,7 +30,7 @@ static class MouthSteps
         player.WaitUntil(() => player.Sees("SwipeHint"), "the hint");
         player.Wait(1);
         player.Shot($"{type}-hint");
-        for (var isFirst = true; Level.Waiting.Count > 0; isFirst = false)
+        for (var isFirst = true; Level.currentGamePlay == play && Level.Waiting.Count > 0; isFirst = false)
         {
             var tooth = Level.teethPositions[Level.Waiting[0]];
             player.BringToolTo(tooth);

@@ -41,7 +41,7 @@ public sealed partial class GameManager
                 Afflict(teethPositions[tooth.teethPosition], play.type);
             ui.TasksImages[(int)play.type].Node.Active = true;
         }
-        view.Root.Add(PatientHead.Build(levelManager._CharacterData._characters[currentCharacter]));
+        view.Seat(levelManager._CharacterData._characters[currentCharacter]);
         Log.Info($"current character : {currentCharacter}");
         Indicate();
     }

@@ -48,9 +48,10 @@ public sealed class AudioManager : Component
 
     SoundSource? Audible(int index) => Switch.Sound.IsOn ? sounds[index] : null;
 
+    // In real time, so that a motor also dies down when the game is paused.
     void SlidePitch(int index, float target)
     {
         if (Audible(index) is { } sound)
-            sound.Pitch = Maths.MoveTowards(sound.Pitch, target, PitchSlidePerSecond * GameTime.Delta);
+            sound.Pitch = Maths.MoveTowards(sound.Pitch, target, PitchSlidePerSecond * GameTime.RealDelta);
     }
 }

@@ -3,8 +3,9 @@ namespace PocketClinic.Dentist3D;
 /// <summary>The player's hold on the tools.</summary>
 public static class Hand
 {
-    /// <summary>Whether the pointer is down while the level is being played: not paused, and not over.</summary>
-    public static bool IsDown => Pointer.Held && !GameTime.IsFrozen && !GameManager.instance.HasResult;
+    /// <summary>Whether the pointer is down on the level itself: not on a button, not in a pause, not after the end.</summary>
+    public static bool IsDown =>
+        Pointer.Held && Pointer.Target is not Button && !GameTime.IsFrozen && !GameManager.instance.HasResult;
 
     public static void Vibrate()
     {

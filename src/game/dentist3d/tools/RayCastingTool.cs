@@ -44,7 +44,7 @@ public sealed class RayCastingTool() : AimedTool(GPType.Dirt, markOffset: 0.35f)
         }
         else if (FindDirt() is { } dirt)
         {
-            Pain.Rise(Pain.LevelStep * PainPerLevelStep);
+            Pain.Sting(Pain.LevelStep * PainPerLevelStep);
             return deleteTri(dirt.Triangle, dirt.Node);
         }
         Pain.Fall();

@@ -42,7 +42,7 @@ public sealed class ShapeToolScript() : AimedTool(GPType.Shape, markOffset: 0.3f
         else if (FindPiece() is { } piece)
         {
             deleteTri(piece.Triangle, piece.Node, piece.Node.Parent!.Get<ShapeProgress>().completionThreshold);
-            Pain.Rise(Pain.LevelStep + PainPerSecond);
+            Pain.Sting(Pain.LevelStep + PainPerSecond);
             UIHandler.instance.CutRewardIfInPain();
             return true;
         }

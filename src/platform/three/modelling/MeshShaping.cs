@@ -106,7 +106,12 @@ public static class MeshShaping
     {
         var edge = b.Position - a.Position;
         var lift = (b.Normal * Vector3.Dot(edge, b.Normal) - a.Normal * Vector3.Dot(edge, a.Normal)) / 8;
-        return new((a.Position + b.Position) / 2 + lift, Direction(a.Normal + b.Normal), (a.Uv + b.Uv) / 2, (a.Color + b.Color) / 2);
+        return new(
+            (a.Position + b.Position) / 2 + lift,
+            Direction(a.Normal + b.Normal),
+            (a.Uv + b.Uv) / 2,
+            (a.Color + b.Color) / 2
+        );
     }
 
     static Mesh Rewound(Mesh mesh)

@@ -8,7 +8,7 @@ static class Dentition
     const float Front = -ToothModels.HalfDepth - 0.03f;
 
     /// <summary>So many of a jagged piece's triangles have to go before the rest falls off.</summary>
-    const int CutsPerPiece = 15;
+    const int CutsPerPiece = 12;
 
     public static TeethRef[] Build()
     {
@@ -62,28 +62,31 @@ static class Dentition
 
     static Node Misshapen(ToothPlace place, Mesh tooth)
     {
-        var towardsGap = place.IsUpper ? 180 : 0;
-        var fang = Piece((0, place.Growth * place.Size.Y * 0.36f, -0.1f), (0, 0, towardsGap));
-        var spur = Piece((place.Side * 0.12f, -place.Growth * 0.04f, Front), (0, -place.Side * 18, place.Side * 84));
+        Node Fang(float side) =>
+            Piece(
+                (side * 0.15f, place.Growth * place.Size.Y * 0.36f, -0.2f),
+                (0, 0, (place.IsUpper ? 180 : 0) - side * place.Growth * 6)
+            );
+        var (left, right) = (Fang(-1), Fang(1));
         var threshold = (ToothModels.Jag.TriangleCount - CutsPerPiece + 0.5f) / tooth.TriangleCount;
         return new("shaped", active: false)
         {
             new Model(tooth, ToothMaterials.Enamel),
             new ShapeProgress
             {
-                a = fang,
-                b = spur,
+                a = left,
+                b = right,
                 completionThreshold = threshold,
             },
-            fang,
-            spur,
+            left,
+            right,
         };
     }
 
     static Node Piece(Vec3 at, Vec3 angles) =>
         new("Piece", at, angles: angles, tag: nameof(GPType.Shape))
         {
-            new Model(ToothModels.Jag, ToothMaterials.Enamel),
+            new Model(ToothModels.Jag, ToothMaterials.Fang),
             new MeshCollider(ToothModels.Jag) { Layer = ToothLayers.Of(GPType.Shape) },
             new TeethIndicator(),
         };

@@ -3,25 +3,22 @@ namespace PocketClinic.Dentist3D;
 /// <summary>The face of the treatment view: a round skull on a big jaw, with a window for the wide-open mouth.</summary>
 static class FaceModels
 {
-    public const float SkullRadius = 1.9f;
-    public static readonly Vec3 Skull = (0, 5.62f, 0);
+    public const float SkullRadius = 2.02f;
+    public static readonly Vec3 Skull = (0, 5.66f, 0.1f);
 
     const float JawRoundness = 2.15f;
 
+    /// <summary>The camera never gets round far enough to see the head beyond this depth.</summary>
+    const float OutOfSight = 1.7f;
+
     static readonly Vec2 MouthCentre = (0, ToothPlace.MouthMiddle);
-    static readonly Vec2 MouthReach = (1.66f, 1.42f);
+    static readonly Vec2 MouthReach = (1.68f, 1.4f);
     static readonly Vec2 JawCentre = (0, 3.62f);
     static readonly Vec2 JawReach = (2.3f, 2.42f);
 
-    static readonly Form Jaw = Form.Egg((0, 3.45f, 0.2f), (2.5f, 4.2f, 2.25f))
-        .Within(
-            Form.Custom(
-                p => (Squircle.Reach((p.XY - JawCentre) / JawReach, JawRoundness) - 1) * JawReach.X,
-                (-2.4f, 1, -3),
-                (2.4f, 6.2f, 3)
-            ),
-            0.45f
-        );
+    static readonly Form Jaw = Form.Egg((0, 3.45f, 0.2f), (2.6f, 4.2f, 2.3f))
+        .Within(Region(BeforeCheeks), 0.1f)
+        .Within(Region(p => (Squircle.Reach((p.XY - JawCentre) / JawReach, JawRoundness) - 1) * JawReach.X), 0.4f);
 
     static readonly Form Bare = Form.Blend(0.3f, Jaw, Form.Ball(Skull, SkullRadius));
 
@@ -30,13 +27,32 @@ static class FaceModels
         MeshCache.Get(
             "big face",
             () =>
-                Bare.ToMesh(44)
-                    .Trimmed(p =>
-                        p.Z < 1.9f
-                        && Squircle.Reach((p.XY - MouthCentre) / MouthReach, Roundness(p.Y > MouthCentre.Y)) > 1
-                        && !IsUnderHair(p)
-                    )
+            {
+                // A patch makes the triangles follow the line of the lips, so that the window gets a clean edge.
+                var marked = Bare.Patched(Region(p => IsInMouth(p) ? -1 : 1), Rgba.Black);
+                return marked
+                    .ToMesh(44, triangles: 5200)
+                    .Trimmed(p => p.Z < OutOfSight && !IsInMouth(p))
+                    .Painted(Rgba.White);
+            }
         );
+
+    /// <summary>Hair made for a bare skull, spread to fall outside the jaw, and rid of all that the head hides.</summary>
+    public static Mesh Fitted(Mesh headDress)
+    {
+        const float buried = -0.3f;
+        static float Spread(float y) =>
+            1 + 0.18f * Ease.easeInOutSine.At(Maths.Progress(Skull.Y + 0.5f, Skull.Y - 1.6f, y));
+        return headDress
+            .Scaled(SkullRadius)
+            .Moved(Skull)
+            .With(v => v with { Position = v.Position with { X = v.Position.X * Spread(v.Position.Y) } })
+            .Trimmed(p =>
+                Bare.Distance(p) > buried
+                && (p.Z < OutOfSight || p.XY.Length > Skull.Y + SkullRadius || MathF.Abs(p.X) > SkullRadius)
+            )
+            .Refined();
+    }
 
     public static Mesh Nose() =>
         MeshCache.Get(
@@ -51,7 +67,7 @@ static class FaceModels
             {
                 var ear = Form.Egg(default, (0.36f, 0.48f, 0.2f))
                     .Carved(Form.Egg((0.04f, 0, -0.22f), (0.19f, 0.29f, 0.2f)), 0.08f, lining: "#EDC4B8");
-                return ear.ToMesh(18, triangles: 450).Turned((0, -12, -12)).Moved((2.1f, 5.22f, 0)).Paired();
+                return ear.ToMesh(18, triangles: 450).Turned((0, -12, -12)).Moved((2.14f, 5.25f, 0.25f)).Paired();
             }
         );
 
@@ -61,7 +77,7 @@ static class FaceModels
             "big features",
             () =>
                 Bare.Decal(Skull.XY, Vec2.One * 2 * SkullRadius, detail: 20)
-                    .Trimmed(p => MathF.Abs(p.Y - Skull.Y + 0.1f) < 0.95f && MathF.Abs(p.X) < 1.7f)
+                    .Trimmed(p => MathF.Abs(p.Y - Skull.Y + 0.1f) < 1.02f && MathF.Abs(p.X) < 1.85f)
         );
 
     /// <summary>Full in the middle and slim at the corners, with a bow on top.</summary>
@@ -74,7 +90,7 @@ static class FaceModels
                     {
                         var (degrees, round) = (u * 360 - 90, Vec2.FromAngle(180 - v * 360));
                         var bow = 0.035f * Maths.Progress(11, 0, MathF.Abs(degrees - 90));
-                        var fullness = 0.105f + 0.05f * MathF.Pow(Maths.Sin(degrees), 2) - bow;
+                        var fullness = 0.085f + 0.04f * MathF.Pow(Maths.Sin(degrees), 2) - bow;
                         var middle = LipLine(degrees);
                         Vec3 outwards = (middle.XY - MouthCentre).Normalized;
                         return middle + outwards * (round.Y * fullness - bow) + (0, 0, -round.X * fullness - 0.07f);
@@ -111,7 +127,7 @@ static class FaceModels
             {
                 var tufts = Enumerable
                     .Range(0, 11)
-                    .Select(i => Form.Ball(JawLine(28 - i * 11.8f, -0.5f - i * 0.065f), 0.24f + i * 0.022f));
+                    .Select(i => Form.Ball(JawLine(28 - i * 11.8f, 0.1f - i * 0.12f), 0.24f + i * 0.022f));
                 return Form.Blend(0.1f, tufts).Paired(0.1f).ToMesh(44, triangles: 2200) + Moustache();
             }
         );
@@ -125,7 +141,17 @@ static class FaceModels
 
     static float Roundness(bool upperLip) => upperLip ? 3 : 2.35f;
 
-    static bool IsUnderHair(Vec3 point) => point.Z > 1.2f && point.Y > Skull.Y;
+    static bool IsInMouth(Vec3 point) =>
+        point.Z < 0 && Squircle.Reach((point.XY - MouthCentre) / MouthReach, Roundness(point.Y > MouthCentre.Y)) < 1;
+
+    /// <summary>The cheeks fall back as fast as the arch of teeth does, or the lips would hide the corner teeth.</summary>
+    static float BeforeCheeks(Vec3 point)
+    {
+        const float curve = 0.42f;
+        return (-2.05f + curve * point.X * point.X - point.Z) / new Vec2(1, 2 * curve * point.X).Length;
+    }
+
+    static Form Region(Func<Vec3, float> distance) => Form.Custom(distance, (-2.4f, 1, -3), (2.4f, 6.2f, 3));
 
     static Vec3 OnFace(Vec2 point) => Bare.Front(point);
 

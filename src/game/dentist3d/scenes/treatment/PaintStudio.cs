@@ -8,8 +8,8 @@ sealed class PaintStudio
 {
     const float CellSize = 1f / GridMaskCounter.CellsPerSide;
 
-    /// <summary>In tooth widths. About six strokes paint half a tooth.</summary>
-    const float BrushRadius = 0.055f;
+    /// <summary>In tooth widths. About seven strokes paint half a tooth.</summary>
+    const float BrushRadius = 0.045f;
     const float Apart = 3;
 
     public PaintStudio(MaterialsData materials)

@@ -3,7 +3,7 @@ namespace PocketClinic.Dentist3D;
 /// <summary>The chosen patient, close up and with the mouth wide open.</summary>
 static class PatientHead
 {
-    const int HairDetail = 64;
+    const int HairDetail = 48;
 
     /// <summary>The features' picture is shown about three times its own size.</summary>
     const float FeatureScale = 3.2f;
@@ -19,12 +19,8 @@ static class PatientHead
     public static Node Build(PatientLook look)
     {
         var skin = Material.Toon with { Color = look.Skin, Outline = 5.5f };
-        var hair = Material.Toon with { Gloss = 0.16f, Outline = 5.5f };
-        var lips = new Material
-        {
-            Color = Rgba.Lerp("#FF7890", look.Skin.Dark, look.Lashes ? 0.12f : 0.3f),
-            Gloss = 0.45f,
-        };
+        var hair = Material.Toon with { Gloss = 0.12f, Outline = 5.5f };
+        var lips = new Material { Color = LipColor(look), Gloss = 0.3f };
         List<(string Name, Func<Mesh> Mesh, Material Material)> parts =
         [
             ("face", FaceModels.Skin, skin),
@@ -58,13 +54,20 @@ static class PatientHead
                 new LazyModel(MouthModels.Tongue, Flesh),
                 Tweener.Swing(TweenProperty.Position, (0, 2.5f, -0.2f), (0, 2.58f, -0.24f), 1.3f),
             },
-            new Node("Uvula", (0, 4.05f, 0.45f))
+            new Node("Uvula", (0, 3.9f, 0.45f))
             {
                 new LazyModel(MouthModels.Uvula, Flesh with { Outline = 0 }),
                 Tweener.Sway(7, 0.9f),
             },
             Expressions(look),
         };
+    }
+
+    /// <summary>A rosier shade of the patient's own skin.</summary>
+    static Rgba LipColor(PatientLook look)
+    {
+        var rosy = look.Skin.R * 0.98f;
+        return Rgba.Lerp(look.Skin.Dark, new(rosy, rosy * 0.45f, rosy * 0.54f), look.Lashes ? 0.9f : 0.6f);
     }
 
     static Node Expressions(PatientLook look)
@@ -94,10 +97,7 @@ static class PatientHead
         };
 
     static Mesh Hair(PatientLook look) =>
-        MeshCache.Get(
-            $"big hair of {look.Name}",
-            () => HeadDress.Mesh(look, HairDetail).Scaled(FaceModels.SkullRadius).Moved(FaceModels.Skull)
-        );
+        MeshCache.Get($"big hair of {look.Name}", () => FaceModels.Fitted(HeadDress.Mesh(look, HairDetail)));
 
     static Mesh Shoulders(PatientLook look) =>
         MeshCache.Get(

@@ -16,6 +16,8 @@ static class ToolModels
     const string Mint = "#7BE8C3";
     const string White = "#FFFFFF";
 
+    public static Func<Mesh>[] All => [Scraper, File, Bur, Filler, Airbrush, Tweezers, PlierArm];
+
     public static Mesh AimMark => MeshCache.Get("aim mark", () => Shapes.Quad((0.3f, 0.3f)));
 
     /// <summary>A steel hook on a ribbed handle, with its water hose.</summary>

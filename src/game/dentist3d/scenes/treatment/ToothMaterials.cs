@@ -12,6 +12,7 @@ static class ToothMaterials
         OutlineColor = "#6F5F9C",
     };
     public static readonly Material Cavity = Enamel with { Picture = "Dentist3D/Treatment/cavity", Color = "#FFFFEA" };
+    public static readonly Material Fang = Enamel with { Gloss = 0.5f, OutlineColor = "#B5652A" };
     public static readonly Material Metal = new() { Gloss = 0.9f, Outline = 3 };
 
     public static MaterialsData Overlays =>

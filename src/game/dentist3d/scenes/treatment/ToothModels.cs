@@ -14,7 +14,7 @@ static class ToothModels
     [
         (0, -0.5f, 0), (0.62f, -0.495f, 0.25f), (0.86f, -0.46f, 0.55f), (0.97f, -0.38f, 0.8f), (1, -0.25f, 0.95f),
         (1, -0.1f, 1), (0.99f, 0.05f, 1), (0.96f, 0.2f, 1), (0.9f, 0.38f, 0.95f),
-        (0.76f, 0.58f, 0.85f), (0.55f, 0.82f, 0.65f), (0.3f, 1.02f, 0.38f), (0, 1.08f, 0),
+        (0.78f, 0.55f, 0.86f), (0.62f, 0.74f, 0.72f), (0.44f, 0.92f, 0.54f), (0.24f, 1.04f, 0.3f), (0, 1.08f, 0),
     ];
 
     public static Mesh Tooth(ToothPlace place) =>
@@ -30,17 +30,28 @@ static class ToothModels
                     .Bent(p => p with { Z = p.Z + (p.Z < 0 ? 0.1f * Maths.Progress(0.19f, 0.08f, p.XY.Length) : 0) })
         );
 
-    /// <summary>A cluster of crystals that grows along +y. Its facets are big, since every one that is cut stings.</summary>
+    /// <summary>A fang that grows along +y. Its facets are big, since every one that is cut stings; half of them face the file.</summary>
     public static Mesh Jag =>
         MeshCache.Get(
             "jag",
             () =>
-                Mesh.Merge(
-                        Spike(0.15f, 0.52f),
-                        Spike(0.12f, 0.4f).Turned((0, 0, 26)).Moved((-0.1f, 0, -0.03f)),
-                        Spike(0.12f, 0.44f).Turned((0, 0, -28)).Moved((0.1f, 0, -0.03f))
-                    )
-                    .Painted(p => Rgba.Lerp(Rgba.White, "#FFE9A8", Maths.Clamp01(p.Y * 2.6f)))
+            {
+                Vec2[] profile = [(0, -0.2f), (0.16f, -0.07f), (0.17f, 0.08f), (0.11f, 0.26f), (0, 0.5f)];
+                var fang = Shapes.Surface(
+                    (u, v) =>
+                    {
+                        var (radius, y) = profile[(int)MathF.Round(v * (profile.Length - 1))];
+                        var (x, z) = Vec2.FromAngle(u * 360) * radius;
+                        return (x, y, z * 0.6f);
+                    },
+                    columns: 6,
+                    rows: profile.Length - 1
+                );
+                // Brighter than white, to stay golden while the highlight dims red and green.
+                return fang.Painted(p =>
+                    Rgba.Lerp(new(1.55f, 1.35f, 0.7f), new(1.55f, 1, 0.28f), Maths.Progress(-0.15f, 0.3f, p.Y))
+                );
+            }
         );
 
     public static Mesh Bracket =>
@@ -110,20 +121,5 @@ static class ToothModels
                     )
                 )
             );
-    }
-
-    static Mesh Spike(float radius, float length)
-    {
-        Vec2[] profile = [(0, -0.2f), (1, 0), (0.75f, 0.45f), (0, 1)];
-        return Shapes.Surface(
-            (u, v) =>
-            {
-                var (width, y) = profile[(int)MathF.Round(v * (profile.Length - 1))];
-                var (x, z) = Vec2.FromAngle(90 + u * 360) * radius * width;
-                return (x, y * length, z);
-            },
-            columns: 5,
-            rows: profile.Length - 1
-        );
     }
 }

@@ -54,7 +54,7 @@ sealed class TreatmentHints : Component
         {
             var isWaiting = isAiming && Level.Waiting.Contains(position);
             if (isWaiting)
-                rings[position].Position = OnCanvas(view.Teeth[position].Node);
+                rings[position].Position = Trouble(position);
             rings[position].Active =
                 isWaiting && !(Hand.IsDown && Vec2.Distance(rings[position].Position.XY, Tip) < AtWork);
         }
@@ -63,6 +63,12 @@ sealed class TreatmentHints : Component
     static Vec2 Tip => OnCanvas(ToolRigs.Tip(Level.currentTool));
 
     static Vec2 OnCanvas(Node node) => Camera3D.Main?.ToCanvas(node.WorldPosition) ?? Vec2.Zero;
+
+    /// <summary>The middle of a tooth, or of the fangs that stick out from it.</summary>
+    Vec2 Trouble(int position) =>
+        view.Teeth[position].shaped is { Active: true, Children: [var left, var right] }
+            ? Vec2.Lerp(OnCanvas(left), OnCanvas(right), 0.5f)
+            : OnCanvas(view.Teeth[position].Node);
 
     PlierAnim? Pull()
     {
@@ -76,7 +82,7 @@ sealed class TreatmentHints : Component
     Vec2 Gesture(float t)
     {
         const float arrival = 0.4f;
-        var tooth = Level.Waiting.Count > 0 ? OnCanvas(view.Teeth[Level.Waiting[0]].Node) : Tip;
+        var tooth = Level.Waiting.Count > 0 ? Trouble(Level.Waiting[0]) : Tip;
         var place = Vec2.Lerp(Tip, tooth, Ease.easeInOutSine.At(Maths.Progress(0, arrival, t)));
         var rubbing = Level.Running.type is GPType.Dirt or GPType.Color or GPType.Shape
             ? Maths.Progress(arrival, 1, t)

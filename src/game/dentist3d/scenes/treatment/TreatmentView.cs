@@ -54,6 +54,13 @@ public sealed class TreatmentView
     public TeethRef[] Teeth { get; }
     public RenderTeethRef PaintSetups { get; }
 
+    /// <summary>Puts the patient in the chair, and has the tools modelled while the loading screen is up.</summary>
+    public void Seat(PatientLook patient)
+    {
+        Root.Add(PatientHead.Build(patient));
+        MeshCache.Warm(ToolModels.All);
+    }
+
     ToolRotate BuildHolder()
     {
         var mount = new Node("Mount") { Tools };

@@ -1,0 +1,120 @@
+using PocketClinic.Dentist3D;
+
+namespace PocketClinic.Tests;
+
+public class MouthTreatmentTests
+{
+    [Fact]
+    public void DirtIsCleanOnTheCutThatFindsUnderNineTenthsLeft()
+    {
+        using var mouth = new OpenMouth(OpenMouth.Dirt);
+        var tooth = mouth.Next;
+        var (dirt, whole) = (tooth.Overlay(GPType.Dirt), tooth.Model.Mesh.TriangleCount);
+
+        var cuts = 1;
+        while (RayCastingTool.deleteTri(0, dirt))
+            cuts++;
+
+        Assert.Equal(whole / 10 + 2, cuts);
+        Assert.Equal((false, whole), (dirt.Active, tooth.Model.Mesh.TriangleCount));
+        Assert.DoesNotContain(tooth.teethPos, mouth.Level.Waiting);
+    }
+
+    [Fact]
+    public void ToolsRestWhileTheGameIsPaused()
+    {
+        using var mouth = new OpenMouth(OpenMouth.Dirt);
+        GameTime.Scale = 0;
+        mouth.PressOn(mouth.Next);
+        mouth.Game.MoveTo((0, 20));
+
+        Assert.Same(mouth.Next.Model.Mesh, mouth.Next.Overlay(GPType.Dirt).Get<Model>().Mesh);
+        Assert.Equal(ToothPlace.All[mouth.Next.teethPos].Y, mouth.Level.currentTool.WorldPosition.Y, 0.001f);
+    }
+
+    [Fact]
+    public void AToothIsPaintedFromItsHundredAndSixtyThirdCellAndEachCountsOnce()
+    {
+        using var mouth = new OpenMouth(OpenMouth.Color);
+        var tooth = mouth.Next;
+        var grid = mouth.Level.renderTeethRef.renderTeethObjects[tooth.teethPos].FindBelow<GridMaskCounter>()!;
+        mouth.PressOn(tooth);
+        mouth.Game.Seconds(0.1f);
+        var dabs = grid.count;
+        mouth.Game.Seconds(0.5f);
+        Assert.InRange(dabs, 1, 9);
+        Assert.Equal(dabs, grid.count);
+
+        grid.count = 162;
+        mouth.Game.Frames();
+        Assert.Contains(tooth.teethPos, mouth.Level.Waiting);
+        grid.count++;
+        mouth.Game.Seconds(0.6f);
+        Assert.DoesNotContain(tooth.teethPos, mouth.Level.Waiting);
+        Assert.InRange(tooth.Overlay(GPType.Color).Get<Model>().Alpha, 0.9f, 0.95f);
+    }
+
+    [Theory, InlineData(30), InlineData(60)]
+    public void ACutOfTheFileHurtsNoMoreOnASlowComputer(int fps)
+    {
+        using var mouth = new OpenMouth(OpenMouth.Shape, fps);
+        mouth.PressOn(mouth.Next, above: -0.3f);
+
+        Assert.Equal(0.05f, Pain.Fill, 0.001f);
+    }
+
+    [Fact]
+    public void TheFileHalvesTheRewardOnceAndNeverLosesTheLevel()
+    {
+        using var mouth = new OpenMouth(OpenMouth.Shape);
+        var reward = mouth.Level.levelReward;
+        foreach (var height in new[] { -0.2f, -0.3f, -0.4f })
+        {
+            Pain.Fill = 1;
+            mouth.PressOn(mouth.Next, height);
+            mouth.Game.Release();
+        }
+
+        Assert.Equal((reward / 2, false), (mouth.Level.levelReward, mouth.Level.HasResult));
+    }
+
+    [Theory, InlineData(30), InlineData(120)]
+    public void APullWithoutARestCostsHalfTheRewardButNotTheLevel(int fps)
+    {
+        using var mouth = new OpenMouth(OpenMouth.Change, fps);
+        var (tooth, reward) = (mouth.Next, mouth.Level.levelReward);
+        mouth.PressOn(tooth);
+        for (var time = 0f; time < 3 && mouth.Level.Waiting.Contains(tooth.teethPos); time += mouth.Game.FrameTime)
+            mouth.Game.MoveTo((0, -400 * time));
+
+        Assert.DoesNotContain(tooth.teethPos, mouth.Level.Waiting);
+        Assert.Equal((reward / 2, 0, true), (mouth.Level.levelReward, Pain.Fill, mouth.Level.ToolIsFree));
+    }
+
+    [Fact]
+    public void ALateCavityFilledWithoutARestLosesTheLevelAndStaysOpen()
+    {
+        using var mouth = new OpenMouth(OpenMouth.LateFill);
+        var tooth = mouth.Next;
+        mouth.PressOn(tooth);
+        mouth.Game.Seconds(2.2f);
+
+        Assert.Equal((true, true, 0), (mouth.Level.HasResult, tooth.hole.Active, Saved.Coins));
+    }
+
+    [Fact]
+    public void AWireRunsOnlyBetweenTwoBrackets()
+    {
+        using var mouth = new OpenMouth(OpenMouth.Braces);
+        var joint = mouth.Next.braces.Get<BracesJointScript>();
+        (bool, bool) Fit()
+        {
+            mouth.PressOn(mouth.Next);
+            mouth.Game.Seconds(0.6f);
+            return (joint.LeftCylinder.Active, joint.RightCylinder.Active);
+        }
+
+        Assert.Equal((false, false), Fit());
+        Assert.Equal((false, true), Fit());
+    }
+}
