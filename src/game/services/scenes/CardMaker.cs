@@ -39,7 +39,7 @@ sealed class CardMaker : ICardMaker
             "ReviewCard",
             Dialogs.Notice(
                 "Thank you!",
-                "Services/gift",
+                "Ui/star",
                 "We are so glad that you like Pocket Clinic.",
                 Ui.WideButton("CloseReview", "OK", Icons.Tick, (0, -280), close)
             )

@@ -8,6 +8,7 @@ public static class Dialogs
     const int Stars = 5;
     const float StarSpacing = 116;
     const float StripButtonSize = 96;
+    const float NoticePictureWidth = 200;
 
     /// <summary>It lies in the banner's strip, so that the screen under it stays playable.</summary>
     public static Node Offline()
@@ -22,8 +23,8 @@ public static class Dialogs
                 Ui.Picture(Icons.WifiOff, (-340, 2), 0.9f).With(new PopIn()),
                 Line("No internet", 18, 36),
                 Line("You can play all the same!", -22, 25),
-                Ui.RoundButton("Retry", Icons.Restart, (232, 0), dialog.retry, Palette.Green, StripButtonSize),
-                Ui.RoundButton("Quit", Icons.Exit, (340, 0), dialog.quite, Palette.Coral, StripButtonSize)
+                Ui.RoundButton("Retry", Icons.Restart, (340, 0), dialog.retry, Palette.Green, StripButtonSize),
+                Ui.RoundButton("Quit", Icons.Exit, (232, 0), dialog.quite, Palette.Coral, StripButtonSize)
             ),
         };
 
@@ -84,13 +85,13 @@ public static class Dialogs
     {
         if (Settings.Current.Links.RelatedProduct == "" || MyUtils.GetBool(MyConstants.RATE_CLICKED))
             return null;
-        var root = new Node("RatePopup");
+        var root = new Node("RatePopup", scale: 0.8f);
         var popup = new RatePopuUp { parent = root };
         return root.With(popup)
             .With(
                 Notice(
                     "More to play",
-                    "Services/gift",
+                    "Ui/star",
                     "Would you rate our other game?",
                     Ui.WideButton("Later", "Later", Icons.Cross, (-152, -280), popup.Later, Palette.Coral, 292),
                     Ui.WideButton("Rate", "Rate", Icons.Star, (152, -280), popup.Rate, width: 292)
@@ -108,7 +109,7 @@ public static class Dialogs
                 [
                     Effects.Rays((130, 140), 360),
                     Mascot.Swaying((-130, 10), 0.8f, Mascot.Mood.Smile),
-                    Ui.Picture(picture, (165, 135)),
+                    Ui.Picture(picture, (165, 135), NoticePictureWidth / picture.Size.X),
                     Ui.Text(text, (0, -105), (590, 180)),
                     .. buttons,
                 ]

@@ -12,6 +12,7 @@ sealed class LocalNotifier(Stage stage, ICardMaker cards, string? folder) : INot
     const float ToastSeconds = 5;
     const float SlideSeconds = 0.35f;
 
+    static readonly TimeSpan longestPeriod = TimeSpan.FromDays(366);
     static readonly Vec2 toastShown = (0, 570);
     static readonly Vec2 toastHidden = (0, 730);
     static readonly JsonSerializerOptions format = new(JsonSerializerDefaults.Web)
@@ -109,9 +110,9 @@ sealed class LocalNotifier(Stage stage, ICardMaker cards, string? folder) : INot
         try
         {
             var read = File.Exists(path) ? JsonSerializer.Deserialize<Book>(File.ReadAllText(path), format) : null;
-            return read is null
-                ? null
-                : new([.. read.Channels.OfType<ReminderChannel>()], [.. read.Pending.OfType<Entry>()]);
+            read?.Channels.RemoveAll(channel => channel is null);
+            read?.Pending.RemoveAll(entry => entry is null || entry.Reminder.Period > longestPeriod);
+            return read;
         }
         catch (Exception fault) when (fault is JsonException || Files.IsFailure(fault))
         {
