@@ -122,6 +122,7 @@ public sealed partial class UIHandler : Component
 
     protected override void OnFirstFrame()
     {
+        SoundBoards.UseNeither();
         ShowCoins(Saved.Coins);
         ShowSwitches();
         ShowDecorations();
