@@ -3,6 +3,8 @@ namespace PocketClinic.Services;
 /// <summary>The requests for ads that the screens make, always with the same arguments. Without a hub they do nothing.</summary>
 public static class AdBreaks
 {
+    public static bool HasHub => Pravolta.Instance is not null;
+
     public static void ShowTopBanner() =>
         Pravolta.Instance?.ShowBanner(
             "",

@@ -62,7 +62,12 @@ sealed class ClinicJourneys : IJourneys
 
     static void PauseAndGoHome(Player player)
     {
-        player.StartTreatment();
+        player.Click("TapToStart");
+        player.Wait(2.5f);
+        player.Type(Key.Back);
+        player.Wait(0.5f);
+        player.Shot("exit-while-loading");
+        player.Click("No");
         player.ClickAndSettle("Pause");
         player.Shot("pause");
         player.Expect(GameTime.IsFrozen, "the game runs on behind the pause popup");

@@ -7,7 +7,6 @@ namespace PocketClinic.Dentist3D;
 public sealed class BackButton : Component
 {
     const float OpenScale = 0.9f;
-    const int CanvasOrder = 50;
 
     static readonly PerRun<BackButton?> registered = new();
 
@@ -26,7 +25,8 @@ public sealed class BackButton : Component
     public static Node Build()
     {
         var panel = new BackButton();
-        return Canvas.Of([panel.PanelBg.Node], CanvasOrder, nameof(BackButton)).With(panel);
+        // It opens on loading screens too, where the big banner would cover its buttons.
+        return Canvas.Of([panel.PanelBg.Node], OverlayOrder.Dialogs, nameof(BackButton)).With(panel);
     }
 
     public void EscapePressed()
@@ -73,6 +73,8 @@ public sealed class BackButton : Component
     {
         yield return Wait.NextFrame;
         Log.Info("Exit Ads");
+        if (!AdBreaks.HasHub)
+            yield break;
         Log.Info("exit ad is calling");
         RefreshHiddenBanner();
         AnalyticsCall.MenuButtonCall(AnalyticsCall.MenuButtons.Exit);
