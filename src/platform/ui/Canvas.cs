@@ -18,6 +18,9 @@ public sealed class Canvas : Component
     /// <summary>Higher is in front. Below 0 is behind the 3D and 2D worlds.</summary>
     public int Order { get; private init; }
 
+    /// <summary>For a node under a canvas: gives it and those under it an order of their own.</summary>
+    public static Canvas Raised(int order) => new() { Order = order };
+
     /// <summary>A canvas that is to be filled: <c>Canvas.Of([Backdrop(), Buttons()])</c>.</summary>
     public static Node Of(IEnumerable<Node?> content, int order = 0, string name = "Canvas") =>
         new(name, scale: 1 / UnitsPerWorldUnit)
