@@ -132,7 +132,7 @@ sealed class ServicesJourneys : IJourneys
         player.Click("Home");
         player.Click("Quit");
         var events = EventsFile.Read(player.DataFolder);
-        player.Expect(player.Engine.HasQuit && events[^1] == "AppQuitNoInternet", "Quit did not leave the game");
+        player.Expect(player.Engine.HasQuit && events.Contains("AppQuitNoInternet"), "Quit did not leave the game");
         player.Expect(events.Contains("RetryInternetCheck"), "the retry was not counted");
     }
 

@@ -113,4 +113,26 @@ public sealed class OpenAdAndBannerTests
             return Rect.Around(banner.Position.XY, banner.FindBelow<PointerTarget>()!.Size!.Value);
         }
     }
+
+    [Fact]
+    public void The_big_banner_covers_neither_a_freezing_popup_nor_the_next_scene()
+    {
+        using var game = new HubGame().Launched();
+        AdBreaks.ShowBigBanner();
+        Assert.True(CoversTheBottom());
+
+        GameTime.Scale = 0;
+        Assert.False(CoversTheBottom());
+        GameTime.Scale = 1;
+        Assert.True(CoversTheBottom());
+
+        Scene.Reload();
+        Assert.False(CoversTheBottom());
+
+        bool CoversTheBottom()
+        {
+            game.Seconds(1);
+            return game.Game.Engine.DrawList.TargetAt((0, -400)) is not null;
+        }
+    }
 }

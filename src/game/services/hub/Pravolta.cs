@@ -65,7 +65,11 @@ public sealed partial class Pravolta(HubSettings editor) : Component
 
     public void enabelRVInterAds() => RVInterObj.Active = true;
 
-    protected override void OnCreate() => _ = Instance;
+    protected override void OnCreate()
+    {
+        if (Instance == this)
+            Engine.Current.Scenes.Closed += DropBigBanner;
+    }
 
     protected override void OnFirstFrame()
     {
