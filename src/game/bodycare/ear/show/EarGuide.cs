@@ -13,7 +13,8 @@ public sealed class EarGuide : Component
     /// <summary>The finger has to travel about this much farther than the tip of a tool in the canal.</summary>
     const float Leverage = 1.5f;
 
-    static readonly Vec2 grip = (0, -430);
+    /// <summary>From the tip of a tool in the canal to its handle, on the canvas.</summary>
+    static readonly Vec2 toHandle = (0, -190);
 
     Node hand = null!;
     Node ring = null!;
@@ -46,7 +47,7 @@ public sealed class EarGuide : Component
     protected override void OnCreate()
     {
         ring = Hints.Ring(size: 150, active: false);
-        arrows = new("Arrows", grip, active: false) { new Image(Art.Ear("steer")), new PopIn() };
+        arrows = new("Arrows", scale: 0.8f, active: false) { new Image(Art.Ear("steer")), new PopIn() };
         hand = Hints.Hand("DragHint", Vec2.Zero, Rub > 0 ? 2.6f : 1.6f, Stroke, active: false);
         Node.With(ring, arrows, hand);
     }
@@ -60,8 +61,9 @@ public sealed class EarGuide : Component
         ring.Active = target is not null;
         hand.Active = target is not null && idle >= Hesitation;
         arrows.Active = hand.Active && Tool is CanalTool;
-        if (target is not null)
-            ring.Position = Seen(target);
+        arrows.Position = TipPlace + toHandle;
+if (target is not null)
+ring.Position = Seen(target);
     }
 
     static float Gap(Node a, Node b) => Vec3.Distance(a.WorldPosition, b.WorldPosition);
@@ -78,10 +80,7 @@ public sealed class EarGuide : Component
         var way = (RingPlace - TipPlace) * Leverage;
         var rubbing = Rub * Maths.Sin(Maths.Progress(arrival, 1, t) * 2 * 360);
         // A pull starts higher up, so that it too stays on the screen.
-        var start = grip with
-        {
-            Y = grip.Y - MathF.Min(0, way.Y),
-        };
+        var start = TipPlace + toHandle - (0, MathF.Min(0, way.Y) / 2);
         return start + (way.X * Share(0.5f, 1) + rubbing, way.Y * Share(0, 0.5f));
     }
 }

@@ -24,7 +24,7 @@ public sealed class EarVisit : Component
         Swoosh.Play();
 
         yield return Wait.Until(() => Level.currentGameplayIndex == Level.currentLevel.gameplays.Count - 1);
-        (Glide.delay, Glide.duration) = (Admiring, 0.8f);
+        (Glide.delay, Glide.duration) = (Admiring, 0.7f);
         var lastTool = Level.CurrentTool.toolObject.FindBelow<EarTool>()!;
         yield return Wait.Until(() => lastTool.LevelIsCompleted && !Level.toolCanWork);
         foreach (var node in WhileAiling)

@@ -25,13 +25,15 @@ static class EarPatient
         Form.Egg((0, -0.36f, -0.1f), (0.95f, 0.64f, 0.84f))
     );
 
+    /// <summary>What the canal needs of the head, with room to spare.</summary>
+    static Form Burrow => AtEar(Form.Limb((0, 0, 0.3f), (0, 0.7f, 2.6f), 1.45f, 1.3f));
+
     static Mesh Head =>
         MeshCache.Get(
             "ear patient's head",
             () =>
-                Form.Blend(0.06f, skull, Form.Egg(skull.Front((0, -0.35f)), (0.1f, 0.07f, 0.07f)))
-                    .Carved(AtEar(EarModel.Hollow.Grown(0.22f)))
-                    .ToMesh(44, 2600) + EarModel.Far.Scaled(1 / HeadSize).Turned(earAngles).Moved(earPlace).Mirrored()
+                skull
+                    .Carved(Burrow).ToMesh(44, 3200) + Shapes.Ball((0.1f, 0.075f, 0.08f), 12).Moved(skull.Front((0, -0.37f))).Painted("#FFE4E0") + EarModel.Far.Scaled(1 / HeadSize).Turned(earAngles).Moved(earPlace).Mirrored()
         );
 
     /// <summary>Starts on the meshes, which take longer than a scene should.</summary>
@@ -40,7 +42,7 @@ static class EarPatient
             () => EarModel.Near,
             () => Head,
             () => Features,
-            () => Shoulders,
+            
             .. Enum.GetValues<HairStyle>().Select(Builder),
         ]);
 
@@ -59,7 +61,8 @@ static class EarPatient
                 {
                     new Model(Hair(patient.Hair), Material.Toon with { Gloss = 0.18f, Color = patient.HairColor }),
                 },
-                new Node("Shoulders") { new Model(Shoulders) { Color = patient.Shirt } },
+                new Node("Cape") { new Model(Cape) { Color = patient.Shirt } },
+new Node("Chair") { new Model(Chair) },
                 new Node("Trimmings") { new Model(Trimmings(patient)) },
                 faces,
             },
@@ -82,6 +85,8 @@ static class EarPatient
         };
     }
 
+    static Mesh Bow => MeshCache.Get("white bow", () => Hairdos.Bow(Rgba.White));
+
     static Mesh Features =>
         MeshCache.Get(
             "ear patient's face",
@@ -94,25 +99,21 @@ static class EarPatient
             () => skull.Decal((0, -22 / DrawingScale), new Vec2(340, 140) / DrawingScale)
         );
 
-    static Mesh Shoulders =>
-        MeshCache.Get(
-            "ear patient's shoulders",
-            () =>
-                Form.Blend(
-                        0.1f,
-                        Form.Box((0, -2.5f, 0.1f), (1.55f, 2.9f, 1.1f), 0.52f),
-                        Form.Rope(
-                                0.33f,
-                                0.27f,
-                                (0.66f, -1.45f, 0.1f),
-                                (1, -2.1f, 0.1f),
-                                (1.05f, -2.9f, -0.15f),
-                                (0.6f, -3.4f, -0.7f)
-                            )
-                            .Paired()
-                    )
-                    .ToMesh(30, 900)
-        );
+    /// <summary>A cape from the neck down, with folds that deepen towards its hem.</summary>
+    static Mesh Cape =>
+        MeshCache.Get("ear patient's cape", () =>
+            Shapes.Lathe(48, (0.2f, -1.05f), (0.72f, -1.28f), (1.02f, -1.8f), (1.25f, -3), (1.5f, -4.8f))
+                .Bent(p =>
+                {
+                    var fold = 1 + 0.06f * Maths.Progress(-1.5f, -3.5f, p.Y) * Maths.Sin(new Vec2(p.X, p.Z).Angle * 8);
+                    return (p.X * fold, p.Y, p.Z * fold * 0.72f);
+                }));
+
+    static Mesh Chair =>
+        MeshCache.Get("ear patient's chair", () =>
+            Cushion((2.9f, 5.6f), (0, -2, 1.5f)).Painted("#9C8CF5") + Cushion((2.2f, 1.7f), (0, -0.25f, 1.15f)).Painted("#C3BAFB"));
+
+    static Mesh Cushion(Vec2 size, Vec3 at) => Shapes.Box((size.X, size.Y, 1.6f), 0.8f, steps: 6).Scaled((1, 1, 0.35f)).Moved(at);
 
     static Mesh Drawn(Mesh sheet, Vec2 centre, Vec2 size) =>
         sheet.Mapped(p => (p.XY - centre) * DrawingScale / size + (0.5f, 0.5f));
@@ -126,8 +127,8 @@ static class EarPatient
             $"{style} hair, clear of the ears",
             () =>
             {
-                var ears = AtEar(Form.Limb((0.3f, 1.2f, -0.9f), (0, -0.4f, -0.5f), 2.2f, 2)).Paired();
-                return Hairdo(style).Carved(ears, 0.08f).ToMesh(52, 3000).Shaded(skull, 0.2f, 0.6f);
+                var ears = AtEar(Form.Limb((0.35f, 1, -0.5f), (0, -0.4f, -0.4f), 1.75f, 1.9f)).Paired();
+                return Hairdo(style).Carved(Burrow.Grown(0.04f)).Carved(ears, 0.08f).ToMesh(56, 3600);
             }
         );
 
@@ -140,27 +141,19 @@ static class EarPatient
             HairStyle.Bob or HairStyle.Long or HairStyle.Puff => Hairdos.Topknot,
             HairStyle.Curls => Hairdos.Curly,
             HairStyle.Spiky => Hairdos.Spiky,
-            _ => Hairdos.Short,
+            HairStyle.Swoop => Hairdos.Swoop,
+_ => Hairdos.Short,
         };
 
-    /// <summary>Neck, towel, chair and bow.</summary>
+    /// <summary>The neck, the cape's collar and buttons, and a bow for those who wear one.</summary>
     static Mesh Trimmings(Person patient)
     {
-        Rgba chair = "#8C7BEE";
-        var neck = Shapes.Cylinder(0.27f, 0.5f, 0.05f, 12).Moved((0, -1.05f, 0.05f)).Painted(patient.Skin.Dark);
-        var collar = Shapes.Ring(0.36f, 0.13f).Turned((-14, 0, 0)).Moved((0, -1.15f, 0.03f)).Painted(Palette.Cream);
-        var seat =
-            Shapes.Box((2.3f, 1.7f, 0.6f), 0.3f).Moved((0, -0.1f, 1.45f))
-            + Shapes.Box((2.8f, 3.4f, 0.8f), 0.4f).Moved((0, -2.7f, 1.1f));
-        var whole = neck + collar + seat.Painted(chair);
+        var neck = Shapes.Cylinder(0.27f, 0.5f, 0.05f, 12).Moved((0, -1.05f, 0)).Painted(patient.Skin.Dark);
+        var collar = Shapes.Ring(0.4f, 0.13f).Turned((-14, 0, 0)).Moved((0, -1.14f, -0.02f)).Painted(Palette.Cream);
+        var buttons = Enumerable.Range(0, 3).Select(i => Shapes.Ball((0.11f, 0.11f, 0.07f), 12).Moved((0, -1.65f - 0.5f * i, -0.72f - 0.08f * i)));
+        var whole = neck + collar + Mesh.Merge(buttons).Painted(patient.Accent);
         return patient.Extra is Accessory.Bows or Accessory.Flower or Accessory.Band
-            ? whole
-                + MeshCache
-                    .Get("white bow", () => Hairdos.Bow(Rgba.White))
-                    .Painted(patient.Accent)
-                    .Scaled(0.42f)
-                    .Moved((0, 1.08f, -0.52f))
-                    .Turned((0, 0, -30))
+            ? whole + Bow.Painted(patient.Accent).Scaled(0.42f).Moved((0, 1.08f, -0.52f)).Turned((0, 0, 24))
             : whole;
     }
 }

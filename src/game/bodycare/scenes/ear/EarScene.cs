@@ -19,7 +19,7 @@ static class EarScene
         var patient = stage.Patient;
         Tool_Zelvo[] tools =
         [
-            Snipping.Build(patient.HairColor.Dark).As(ToolName.HeirRemover_Ear, "scissors"),
+            Snipping.Build().As(ToolName.HeirRemover_Ear, "scissors"),
             Sucking.Build().As(ToolName.Sucker_Ear, "sucker"),
             Scooping.Build().As(ToolName.StoneRemover_Ear, "scoop"),
             Wiping.Build().As(ToolName.EarBud, "bud"),
@@ -80,8 +80,8 @@ static class EarScene
     {
         var aim = new EarCamera
         {
-            WideView = (EarPatient.FromHead((4.6f, 0.2f, -10.4f)), EarPatient.FromHead((0.1f, -0.95f, 0))),
-            CloseView = ((0.22f, 0.62f, -12.4f), (0.22f, 0.62f, 0)),
+            WideView = (EarPatient.FromHead((3.7f, 0.1f, -11.2f)), EarPatient.FromHead((0.08f, -1, 0))),
+            CloseView = ((0.22f, 0.52f, -12.2f), (0.22f, 0.52f, 0)),
         };
         return new("Camera", aim.WideView.From)
         {
@@ -92,7 +92,8 @@ static class EarScene
                 Far = 130 * Canal.Radius,
             },
             aim,
-            new PlayITween_Quillmere
+new Node("Lamp", angles: (24, 26, 0)) { new Light3D { Shade = "#DDBDD0" } },
+new PlayITween_Quillmere
             {
                 callType = CallType.Manual,
                 tweenType = TweenPlayer.TweenType.MoveTo,

@@ -5,7 +5,7 @@ namespace PocketClinic.BodyCare;
 /// <summary>What gets into ears, in ear space: lumps and blobs with faces, wax, and curly hairs.</summary>
 static class EarTroubles
 {
-    public static readonly Rgba Earth = "#B98355";
+    public static readonly Rgba Stone = "#B4BCE0";
     public static readonly Rgba Jelly = "#8FDB4F";
     public static readonly Rgba Honey = "#FFC62E";
 
@@ -29,8 +29,8 @@ static class EarTroubles
         Form.Ball((0, -0.17f, -0.08f), 0.09f)
     );
 
-    static Mesh LumpMesh => MeshCache.Get("ear lump", () => lump.Painted(Earth).ToMesh(22, 420).Shaded(lump, 0.06f));
-    static Mesh BlobMesh => MeshCache.Get("ear blob", () => blob.Painted(Jelly).ToMesh(22, 420));
+    static Mesh LumpMesh => MeshCache.Get("ear lump", () => lump.Painted(Stone).ToMesh(26, 600).Shaded(lump, 0.06f));
+    static Mesh BlobMesh => MeshCache.Get("ear blob", () => blob.Painted(Jelly).ToMesh(26, 600));
 
     static Mesh WaxMesh =>
         MeshCache.Get(
@@ -41,14 +41,13 @@ static class EarTroubles
                     .Range(0, 6)
                     .Select(i =>
                         (
-                            Way: Vec2.FromAngle(i * 60 + i % 3 * 14) * (0.22f + i % 2 * 0.08f),
-                            Size: 0.095f - i % 2 * 0.02f
+                            Way: Vec2.FromAngle(i * 60 + i % 3 * 14) * (0.19f + i % 3 * 0.04f), Size: 0.115f - i % 3 * 0.015f
                         )
                     )
                     .Select(drip => Form.Limb((0, -0.08f, 0), (drip.Way.X, -0.12f, drip.Way.Y), 0.06f, drip.Size));
-                return Form.Blend(0.07f, [Form.Egg((0, -0.08f, 0), (0.22f, 0.15f, 0.22f)), .. drips])
+                return Form.Blend(0.06f, [Form.Egg((0, -0.08f, 0), (0.24f, 0.15f, 0.24f)), .. drips])
                     .Painted(Honey)
-                    .ToMesh(26, 480);
+                    .ToMesh(28, 700);
             }
         );
 
@@ -58,7 +57,7 @@ static class EarTroubles
             "ear hair",
             () =>
                 Shapes.Tube(
-                    t => float.Lerp(0.042f, 0.02f, t),
+                    t => float.Lerp(0.036f, 0.014f, t),
                     5,
                     (0, -0.42f, 0.6f),
                     (0.02f, -0.3f, 0.2f),
@@ -88,7 +87,7 @@ static class EarTroubles
 
     public static Model Wax() => new(WaxMesh, Wet);
 
-    public static Model Hair(Rgba color) => new(HairMesh, Material.Toon with { Color = color, Outline = 3 });
+    public static Model Hair() => new(HairMesh, Material.Toon with { Color = "#6E4A5E", Outline = 1.2f, Gloss = 0.3f });
 
     /// <summary>Crumbs or drops on the canal's wall, which go when a tool is done.</summary>
     public static IEnumerable<Node> Specks(int count, Rgba color, float firstTurn, Signal done) =>

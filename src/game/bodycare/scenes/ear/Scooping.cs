@@ -8,7 +8,7 @@ static class Scooping
     /// <summary>A lump that is drawn back to this depth, at any angle, falls into the dish.</summary>
     const float Brink = -0.72f;
 
-    static readonly (float Depth, float Turn)[] lumps = [(-0.05f, -42), (0.05f, 44), (0.1f, 2), (0.62f, -22)];
+    static readonly (float Depth, float Turn)[] lumps = [(-0.1f, -56), (-0.05f, 56), (-0.05f, 2), (0.66f, -22)];
 
     static Mesh DishMesh =>
         MeshCache.Get(
@@ -38,7 +38,7 @@ static class Scooping
             .With(
                 EarTroubles.Specks(
                     DirtRemovalTool.Fixtures,
-                    EarTroubles.Earth,
+                    EarTroubles.Stone,
                     firstTurn: 10,
                     DirtRemovalTool.CallNextTool
                 )
@@ -85,7 +85,7 @@ static class Scooping
             new Probe(0.2f),
             new Body3D(),
             new DirtCollisionForce(),
-            EarTreatment.Bits(Palette.Tinted("Ui/dot", EarTroubles.Earth), burst: 6, size: (0.05f, 0.1f), rate: 5),
+            EarTreatment.Bits(Palette.Tinted("Ui/dot", EarTroubles.Stone), burst: 6, size: (0.05f, 0.1f), rate: 5),
             EarTroubles.Lump(),
         };
 

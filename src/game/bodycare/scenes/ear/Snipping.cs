@@ -12,17 +12,17 @@ static class Snipping
     static readonly (Vec2 At, float Lean)[] curls =
     [
         ((-0.8f, 0.55f), -65),
-        ((-0.5f, 1.85f), 20),
+        ((-0.5f, 1.75f), 20),
         ((0.05f, 1.1f), 175),
-        ((0.55f, 2.05f), -15),
+        ((0.55f, 1.95f), -15),
         ((0.75f, 0.7f), 105),
         ((1.45f, 1.3f), -55),
         ((1.55f, -0.1f), -80),
     ];
 
-    public static EarTreatment Build(Rgba hairColor)
+    public static EarTreatment Build()
     {
-        var hairs = Canal.Space("Hairs").With(curls.Select((curl, i) => Hair(curl.At, curl.Lean, i, hairColor)));
+        var hairs = Canal.Space("Hairs").With(curls.Select((curl, i) => Hair(curl.At, curl.Lean, i)));
         var tip = new Node("Blades") { new Probe(0.16f), new TriggerDetectionHairRemovalTool() };
         var scissors = new HairRemovalTool
         {
@@ -39,7 +39,7 @@ static class Snipping
                 {
                     new BoxCollider((6, 8, 1)) { Layer = HairRemovalTool.SurfaceLayer },
                 },
-                new Node("Scissors", (1.05f, -1.25f, Plane))
+                new Node("Scissors", (0.75f, -1.2f, Plane))
                 {
                     scissors,
                     scissors._hairParticals,
@@ -59,11 +59,11 @@ static class Snipping
         );
     }
 
-    static Node Hair(Vec2 at, float lean, int index, Rgba color) =>
+    static Node Hair(Vec2 at, float lean, int index) =>
         new("Hair", (at.X, at.Y, Plane), angle: lean, tag: EarTags.Hair)
         {
             new SphereCollider(0.2f),
-            new Node("Curl") { EarTroubles.Hair(color), Tweener.Sway(5, 0.7f + index * 0.06f) },
+            new Node("Curl") { EarTroubles.Hair(), Tweener.Sway(5, 0.7f + index * 0.06f) },
         };
 
     static Node Look() =>

@@ -5,7 +5,7 @@ namespace PocketClinic.BodyCare;
 /// <summary>Splats of wax on the canal's wall, and the bud that rubs them away and turns yellow.</summary>
 static class Wiping
 {
-    static readonly (float Depth, float Turn)[] splats = [(-0.3f, -22), (0.3f, -50), (0.45f, 12), (-0.15f, 36)];
+    static readonly (float Depth, float Turn)[] splats = [(-0.45f, -30), (0.35f, -48), (0.45f, 30), (-0.45f, 32)];
 
     public static EarTreatment Build()
     {
@@ -17,7 +17,7 @@ static class Wiping
             removedDirt = [.. Enumerable.Range(0, EarBudTool.Marks).Select(Smudge)],
             Treated = () => EarTreatment.ShineAt(head, BodyCareSounds.Shine),
         };
-        Canal.Mount(bud, depth: -0.55f, out head);
+        Canal.Mount(bud, depth: -0.5f, out head);
         head.With(new Probe(0.1f))
             .With(new TriggerDetectionEarBudTool())
             .With(new TouchSound(EarTags.Wax, CareEffects.Sound(EarSounds.Wipe)))
