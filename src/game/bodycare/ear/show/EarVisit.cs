@@ -10,8 +10,9 @@ public sealed class EarVisit : Component
 
     public required TweenPlayer Glide { get; init; }
     public required SoundSource Swoosh { get; init; }
-    public required Node[] WhileAiling { get; init; }
-    public required Node[] OnceCured { get; init; }
+    public required Node Worried { get; init; }
+public required Node Cheering { get; init; }
+public required Node Shine { get; init; }
 
     static GameManager_Zelvo Level => GameManager_Zelvo.instance;
 
@@ -27,9 +28,11 @@ public sealed class EarVisit : Component
         (Glide.delay, Glide.duration) = (Admiring, 0.7f);
         var lastTool = Level.CurrentTool.toolObject.FindBelow<EarTool>()!;
         yield return Wait.Until(() => lastTool.LevelIsCompleted && !Level.toolCanWork);
-        foreach (var node in WhileAiling)
-            node.Active = false;
-        foreach (var node in OnceCured)
-            node.Active = true;
+        Shine.Active = true;
+
+        // The cheer begins once the camera is far enough away for the arms to be seen whole.
+        yield return Wait.Until(() => Level.EarWinParticals!.Active);
+        yield return Wait.Seconds(0.3f);
+        (Worried.Active, Cheering.Active) = (false, true);
     }
 }

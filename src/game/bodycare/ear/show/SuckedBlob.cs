@@ -17,10 +17,10 @@ public sealed class SuckedBlob : Component
             return;
         (Calm.Active, Startled.Active) = (false, true);
         var progress = Maths.Progress(RestingHeight, DirtSuckerTool.SuckedHeight, Body.Scale.Y);
-        Node.Scale = Vec3.All(float.Lerp(1.1f, 0.55f, progress));
+        Node.Scale = Vec3.All(float.Lerp(1.2f, 0.75f, progress));
         Node.Angle = Maths.Sin(GameTime.Now * 2400) * 9 * Tool.m_SpeedGauge.Speed;
         var nozzle = Tool.Node.Get<Probe>().WorldCentre;
-        var perch = Body.Parent!.FromWorld(nozzle) + Vec3.Up * float.Lerp(0.3f, 0.1f, progress);
+        var perch = Body.Parent!.FromWorld(nozzle) + Vec3.Up * float.Lerp(0.32f, 0.17f, progress);
         Body.Position = Body.Position.MovedTowards(perch, GameTime.Delta * 1.5f);
     }
 }

@@ -5,11 +5,15 @@ static class EarModel
 {
     static readonly Rgba Rosy = "#FFB0C4";
     static readonly Rgba Pink = "#FFB5CE";
-    static readonly Rgba Mauve = "#C478CC";
-    static readonly Rgba Depths = "#48307C";
+    static readonly Rgba Berry = "#EC86AE";
+    static readonly Rgba Depths = "#6A3478";
+
+    /// <summary>The lip under the opening.</summary>
+    static readonly Form Antitragus =
+        Form.Rope(0.13f, 0.2f, (-0.95f, -1.05f, -0.1f), (-0.5f, -1.5f, -0.3f), (0.25f, -1.55f, -0.36f), (0.9f, -1.05f, -0.2f));
 
     /// <summary>The canal. Beyond the tools' reach it narrows and bends straight away from the viewer.</summary>
-    public static Form Hollow { get; } =
+    static Form Hollow { get; } =
         Form.Blend(
                 0.2f,
                 Form.Limb(Canal.Point(-2.5f, reach: 0), Canal.Point(1.3f, reach: 0), 1.12f, 1.02f),
@@ -17,18 +21,18 @@ static class EarModel
             )
             .Within(Form.Egg((0, -0.2f, 0.5f), (1.6f, 1.65f, 9)), 0.2f);
 
-    public static Form Shape { get; } = Form.Blend(0.1f, Flap(), Helix(), Antihelix()).Carved(Hollow, 0.16f);
+    static Form Shape { get; } = Form.Blend(0.1f, Form.Blend(0.1f, Flap(), Helix(), Antihelix()).Carved(Hollow, 0.16f), Antitragus);
 
     /// <summary>White skin with its blushes and shadows, to be tinted.</summary>
-    public static Mesh Near => MeshCache.Get("ear", () => Tinted(Shape.ToMesh(60)) + Tragus() + Creases());
+    public static Mesh Near => MeshCache.Get("ear", () => Tinted(Shape.ToMesh(64, 10_000)) + Tragus());
 
     /// <summary>For the side that the camera never visits.</summary>
     public static Mesh Far => MeshCache.Get("far ear", () => Tinted(Shape.ToMesh(24, 700)));
 
     static Form Flap()
     {
-        var upper = Form.Egg((0.35f, 1.3f, 0.14f), (1.55f, 1.3f, 0.3f));
-        var middle = Form.Egg((0.15f, -0.2f, 0.14f), (1.6f, 1.65f, 0.36f));
+        var upper = Form.Egg((0.35f, 1.3f, 0.3f), (1.55f, 1.3f, 0.28f));
+        var middle = Form.Egg((0.15f, -0.2f, 0.22f), (1.6f, 1.65f, 0.36f));
         var lobe = Form.Egg((0, -1.72f, -0.02f), (1, 0.68f, 0.4f));
         var root = Form.Limb((0, 0.1f, 0.9f), (-0.5f, 0.5f, 2.2f), 1.45f, 1.6f)
             .Within(Form.Box((0, 0, 1.7f), (6, 5, 3.3f), 0), 0.3f);
@@ -66,26 +70,18 @@ static class EarModel
     /// <summary>The little flap before the opening. It stands free, so that it has an outline.</summary>
     static Mesh Tragus() => Shapes.Ball((0.3f, 0.6f, 0.26f)).Turned((0, 0, 8)).Moved((-1.33f, -0.2f, -0.3f));
 
-    /// <summary>The lines that a drawing of an ear has.</summary>
-    static Mesh Creases() =>
-        Crease((-0.55f, 1.72f), (0.1f, 1.92f), (0.8f, 1.7f), (1.22f, 1.15f))
-        + Crease((-0.75f, -1.2f), (-0.35f, -1.5f), (0.3f, -1.52f), (0.75f, -1.2f));
-
-    static Mesh Crease(params Vec2[] line) =>
-        Shapes.Tube(t => 0.003f + 0.012f * float.SinPi(t), 5, [.. line.Select(at => Shape.Front(at) - (0, 0, 0.05f))]).Painted(Rgba.White.Deep);
-
     static Mesh Tinted(Mesh ear) =>
         ear.Painted(Tone)
             .Blushed((0, -1.95f, -0.4f), 0.9f, Rosy with { A = 0.6f })
             .Blushed((1.2f, 2.4f, -0.5f), 1.6f, Rosy with { A = 0.45f })
-            .Shaded(Shape, 0.3f, 0.45f);
+            .Shaded(Shape, 0.3f, 0.6f);
 
     /// <summary>Inside the canal the skin turns pink, and then dusky: a cave, with nothing of a wound about it.</summary>
     static Rgba Tone(Vec3 point)
     {
-        var inside = Maths.Progress(0.12f, 0, Hollow.Distance(point));
+        var inside = Maths.Progress(0.12f, 0, Hollow.Distance(point)) * Maths.Progress(0, 0.12f, Antitragus.Distance(point));
         var wall = Rgba.Lerp(Rosy.Light, Pink, Maths.Progress(-0.2f, 0.8f, point.Z));
-        wall = Rgba.Lerp(wall, Mauve, Maths.Progress(0.8f, 1.7f, point.Z));
+        wall = Rgba.Lerp(wall, Berry, Maths.Progress(0.8f, 1.7f, point.Z));
         return Rgba.Lerp(Rgba.White, Rgba.Lerp(wall, Depths, Maths.Progress(1.6f, 2.3f, point.Z)), inside);
     }
 }

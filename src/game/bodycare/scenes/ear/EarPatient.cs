@@ -33,7 +33,7 @@ static class EarPatient
             "ear patient's head",
             () =>
                 skull
-                    .Carved(Burrow).ToMesh(44, 3200) + Shapes.Ball((0.1f, 0.075f, 0.08f), 12).Moved(skull.Front((0, -0.37f))).Painted("#FFE4E0") + EarModel.Far.Scaled(1 / HeadSize).Turned(earAngles).Moved(earPlace).Mirrored()
+                    .Carved(Burrow).ToMesh(40, 2000) + Shapes.Ball((0.1f, 0.075f, 0.08f), 12).Moved(skull.Front((0, -0.37f))).Painted("#FFE4E0") + EarModel.Far.Scaled(1 / HeadSize).Turned(earAngles).Moved(earPlace).Mirrored()
         );
 
     /// <summary>Starts on the meshes, which take longer than a scene should.</summary>
@@ -43,14 +43,14 @@ static class EarPatient
             () => Head,
             () => Features,
             
-            .. Enum.GetValues<HairStyle>().Select(Builder),
+            .. Enumerable.Range(LevelTable.FirstEarLevel, LevelTable.Ear.Count).Select(LevelTable.PatientOf).Select(HairOf),
         ]);
 
     /// <summary>A point of head space, in ear space.</summary>
     public static Vec3 FromHead(Vec3 point) => Rotations.FromAngles(-earAngles).Turn(point - earPlace) * HeadSize;
 
-    /// <summary>In ear space, wearing the given faces.</summary>
-    public static Node Build(Person patient, params Node[] faces) =>
+    /// <summary>In ear space, with the given <see cref="Feeling"/>s.</summary>
+    public static Node Build(Person patient, params Node[] feelings) =>
         new("Patient")
         {
             new Model(EarModel.Near) { Color = patient.Skin },
@@ -61,14 +61,15 @@ static class EarPatient
                 {
                     new Model(Hair(patient.Hair), Material.Toon with { Gloss = 0.18f, Color = patient.HairColor }),
                 },
-                new Node("Cape") { new Model(Cape) { Color = patient.Shirt } },
+                new Node("Torso") { new Model(Torso) { Color = patient.Shirt } },
 new Node("Chair") { new Model(Chair) },
                 new Node("Trimmings") { new Model(Trimmings(patient)) },
-                faces,
+                feelings,
             },
         };
 
-    public static Node Face(Person patient, Mood mood, bool active = true)
+    /// <summary>The face and the arms that go with a mood.</summary>
+    public static Node Feeling(Person patient, Mood mood, bool active = true)
     {
         var features = Material.Sticker with
         {
@@ -76,14 +77,23 @@ new Node("Chair") { new Model(Chair) },
             PictureScale = 1.6f,
         };
         var lids = Material.Sticker with { Picture = patient.Dress("People/blink"), Unlit = false };
-        return new($"{mood}", active: active)
-        {
+        var arm = ToyArm.Right(patient.Skin, patient.Shirt).Scaled(1.1f);
+        return new($"{mood}", active: active) { Arm(arm, 1, mood), Arm(arm.Mirrored(), -1, mood),
             new Model(Features, features),
             mood == Mood.Laugh || patient.Extra == Accessory.Glasses
                 ? null
                 : new Node("Eyelids", (0, 0, -0.02f)) { new Model(Eyelids, lids), new Blinking() },
         };
     }
+
+    static Node Arm(Mesh arm, float side, Mood mood) =>
+        new("Arm", (0.66f * side, -1.45f, 0))
+        {
+            new Model(arm),
+            mood == Mood.Laugh
+                ? Tweener.Swing(TweenProperty.Rotation, (0, 0, 120 * side), (0, 0, 138 * side), 0.22f)
+                : Tweener.Swing(TweenProperty.Rotation, (26, 0, 20 * side), (30, 0, 22 * side), 1.4f),
+        };
 
     static Mesh Bow => MeshCache.Get("white bow", () => Hairdos.Bow(Rgba.White));
 
@@ -99,19 +109,17 @@ new Node("Chair") { new Model(Chair) },
             () => skull.Decal((0, -22 / DrawingScale), new Vec2(340, 140) / DrawingScale)
         );
 
-    /// <summary>A cape from the neck down, with folds that deepen towards its hem.</summary>
-    static Mesh Cape =>
-        MeshCache.Get("ear patient's cape", () =>
-            Shapes.Lathe(48, (0.2f, -1.05f), (0.72f, -1.28f), (1.02f, -1.8f), (1.25f, -3), (1.5f, -4.8f))
-                .Bent(p =>
-                {
-                    var fold = 1 + 0.06f * Maths.Progress(-1.5f, -3.5f, p.Y) * Maths.Sin(new Vec2(p.X, p.Z).Angle * 8);
-                    return (p.X * fold, p.Y, p.Z * fold * 0.72f);
-                }));
+    static Mesh Torso =>
+        MeshCache.Get("ear patient's torso", () =>
+            Shapes.Lathe(24, (0.2f, -1.05f), (0.62f, -1.26f), (0.8f, -1.8f), (0.88f, -3.2f)).Scaled((1, 1, 0.78f)));
 
+    /// <summary>With a pillow, and a blanket over the knees.</summary>
     static Mesh Chair =>
         MeshCache.Get("ear patient's chair", () =>
-            Cushion((2.9f, 5.6f), (0, -2, 1.5f)).Painted("#9C8CF5") + Cushion((2.2f, 1.7f), (0, -0.25f, 1.15f)).Painted("#C3BAFB"));
+            Cushion((2.6f, 6.4f), (0, -2.45f, 1.35f)).Painted("#9C8CF5")
+            + Cushion((2.2f, 1.7f), (0, -0.25f, 1.05f)).Painted("#C3BAFB")
+            + Shapes.Box((2.7f, 2.6f, 2.4f), 0.6f, steps: 4).Moved((0, -4.3f, 0)).Painted(Palette.Mint)
+            + Shapes.Ring(0.92f, 0.17f).Scaled((1, 1, 0.8f)).Moved((0, -2.95f, 0)).Painted(Palette.Cream));
 
     static Mesh Cushion(Vec2 size, Vec3 at) => Shapes.Box((size.X, size.Y, 1.6f), 0.8f, steps: 6).Scaled((1, 1, 0.35f)).Moved(at);
 
@@ -120,7 +128,7 @@ new Node("Chair") { new Model(Chair) },
 
     static Form AtEar(Form form) => form.Scaled(1 / HeadSize).Turned(earAngles).Moved(earPlace);
 
-    static Func<Mesh> Builder(HairStyle style) => () => Hair(style);
+    static Func<Mesh> HairOf(Person patient) => () => Hair(patient.Hair);
 
     static Mesh Hair(HairStyle style) =>
         MeshCache.Get(
@@ -128,7 +136,7 @@ new Node("Chair") { new Model(Chair) },
             () =>
             {
                 var ears = AtEar(Form.Limb((0.35f, 1, -0.5f), (0, -0.4f, -0.4f), 1.75f, 1.9f)).Paired();
-                return Hairdo(style).Carved(Burrow.Grown(0.04f)).Carved(ears, 0.08f).ToMesh(56, 3600);
+                return Hairdo(style).Carved(Burrow.Grown(0.04f)).Carved(ears, 0.08f).ToMesh(52, 3400);
             }
         );
 
@@ -145,12 +153,12 @@ new Node("Chair") { new Model(Chair) },
 _ => Hairdos.Short,
         };
 
-    /// <summary>The neck, the cape's collar and buttons, and a bow for those who wear one.</summary>
+    /// <summary>The neck, the shirt's collar and buttons, and a bow for those who wear one.</summary>
     static Mesh Trimmings(Person patient)
     {
         var neck = Shapes.Cylinder(0.27f, 0.5f, 0.05f, 12).Moved((0, -1.05f, 0)).Painted(patient.Skin.Dark);
         var collar = Shapes.Ring(0.4f, 0.13f).Turned((-14, 0, 0)).Moved((0, -1.14f, -0.02f)).Painted(Palette.Cream);
-        var buttons = Enumerable.Range(0, 3).Select(i => Shapes.Ball((0.11f, 0.11f, 0.07f), 12).Moved((0, -1.65f - 0.5f * i, -0.72f - 0.08f * i)));
+        var buttons = Enumerable.Range(0, 2).Select(i => Shapes.Ball((0.11f, 0.11f, 0.07f), 12).Moved((0, -1.65f - 0.5f * i, -0.6f - 0.06f * i)));
         var whole = neck + collar + Mesh.Merge(buttons).Painted(patient.Accent);
         return patient.Extra is Accessory.Bows or Accessory.Flower or Accessory.Band
             ? whole + Bow.Painted(patient.Accent).Scaled(0.42f).Moved((0, 1.08f, -0.52f)).Turned((0, 0, 24))

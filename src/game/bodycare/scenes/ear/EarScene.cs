@@ -25,8 +25,8 @@ static class EarScene
             Wiping.Build().As(ToolName.EarBud, "bud"),
         ];
         var (worried, laughing) = (
-            EarPatient.Face(patient, Mood.Worried),
-            EarPatient.Face(patient, Mood.Laugh, active: false)
+            EarPatient.Feeling(patient, Mood.Worried),
+            EarPatient.Feeling(patient, Mood.Laugh, active: false)
         );
         var camera = Camera();
         var shine = Shine();
@@ -56,8 +56,7 @@ static class EarScene
             {
                 Glide = camera.Get<TweenPlayer>(),
                 Swoosh = swoosh,
-                WhileAiling = [worried],
-                OnceCured = [laughing, shine],
+                Worried = worried, Cheering = laughing, Shine = shine,
             },
             Canvas.Of([Ui.Picture(Art.Screen("room").With("view", "hearing").With("wall", "#FFD9A8"))], order: -1),
             Canal.Space("View").With(camera, EarPatient.Build(patient, worried, laughing), shine),

@@ -6,18 +6,17 @@ namespace PocketClinic.BodyCare;
 static class EarToolModels
 {
     static readonly Rgba Steel = "#DDE6F2";
-    static readonly Rgba Honey = "#FFB92E";
+    
 
     public static Mesh Scoop =>
         MeshCache.Get(
             "ear scoop",
             () =>
             {
-                var bowl = Form.Egg((0, 0, 0.08f), (0.3f, 0.36f, 0.2f))
-                    .Carved(Form.Egg((0, 0.01f, -0.08f), (0.25f, 0.31f, 0.26f)), 0.04f, "#AEBBD6");
-                var head = Form.Blend(0.08f, bowl, Form.Limb((0, -0.38f, 0.1f), (0, -1.1f, 0), 0.05f, 0.06f));
-                return head.ToMesh(56, 900).With(v => v with { Color = v.Color * Steel.ToVector() })
-                    + Handle(Palette.Coral, from: -0.95f);
+                var bowl = Form.Egg((0, 0, 0.2f), (0.34f, 0.38f, 0.2f)).Painted(Palette.Sun)
+                    .Carved(Form.Egg((0, 0.01f, 0.04f), (0.29f, 0.33f, 0.26f)), 0.04f, "#FFE590");
+                var stem = Form.Limb((0, -0.4f, 0.2f), (0, -1.1f, 0), 0.05f, 0.06f).Painted(Palette.Sun);
+                return Form.Blend(0.08f, bowl, stem).ToMesh(56, 900) + Handle(Palette.Coral, from: -0.95f);
             }
         );
 
@@ -107,7 +106,7 @@ static class EarToolModels
         MeshCache.Get("ear scissors' hinge", () => Shapes.Ball((0.08f, 0.08f, 0.05f), 12).Painted(Palette.Sun));
 
     public static Mesh Smudge =>
-        MeshCache.Get("smudge of wax", () => Shapes.Ball((0.075f, 0.085f, 0.045f), 8).Painted(Honey));
+        MeshCache.Get("smudge of wax", () => Shapes.Ball((0.075f, 0.085f, 0.045f), 8).Painted(EarTroubles.Honey));
 
     static Form Cotton => Form.Limb((0, 0.05f, 0), (0, -0.5f, 0), 0.21f, 0.09f);
 

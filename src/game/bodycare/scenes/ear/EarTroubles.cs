@@ -29,8 +29,8 @@ static class EarTroubles
         Form.Ball((0, -0.17f, -0.08f), 0.09f)
     );
 
-    static Mesh LumpMesh => MeshCache.Get("ear lump", () => lump.Painted(Stone).ToMesh(26, 600).Shaded(lump, 0.06f));
-    static Mesh BlobMesh => MeshCache.Get("ear blob", () => blob.Painted(Jelly).ToMesh(26, 600));
+    static Mesh LumpMesh => MeshCache.Get("ear lump", () => lump.Painted(Stone).ToMesh(26, 440).Shaded(lump, 0.06f));
+    static Mesh BlobMesh => MeshCache.Get("ear blob", () => blob.Painted(Jelly).ToMesh(26, 440));
 
     static Mesh WaxMesh =>
         MeshCache.Get(
@@ -47,7 +47,7 @@ static class EarTroubles
                     .Select(drip => Form.Limb((0, -0.08f, 0), (drip.Way.X, -0.12f, drip.Way.Y), 0.06f, drip.Size));
                 return Form.Blend(0.06f, [Form.Egg((0, -0.08f, 0), (0.24f, 0.15f, 0.24f)), .. drips])
                     .Painted(Honey)
-                    .ToMesh(28, 700);
+                    .ToMesh(28, 500);
             }
         );
 
@@ -57,7 +57,7 @@ static class EarTroubles
             "ear hair",
             () =>
                 Shapes.Tube(
-                    t => float.Lerp(0.036f, 0.014f, t),
+                    t => float.Lerp(0.027f, 0.009f, t),
                     5,
                     (0, -0.42f, 0.6f),
                     (0.02f, -0.3f, 0.2f),
@@ -87,7 +87,7 @@ static class EarTroubles
 
     public static Model Wax() => new(WaxMesh, Wet);
 
-    public static Model Hair() => new(HairMesh, Material.Toon with { Color = "#6E4A5E", Outline = 1.2f, Gloss = 0.3f });
+    public static Model Hair() => new(HairMesh, Material.Toon with { Color = "#56364A", Outline = 1.2f, Gloss = 0.3f });
 
     /// <summary>Crumbs or drops on the canal's wall, which go when a tool is done.</summary>
     public static IEnumerable<Node> Specks(int count, Rgba color, float firstTurn, Signal done) =>

@@ -11,11 +11,11 @@ static class Snipping
     /// <summary>Each curl's place, and the way in which its hair grows.</summary>
     static readonly (Vec2 At, float Lean)[] curls =
     [
-        ((-0.8f, 0.55f), -65),
+        ((-0.85f, 0.8f), -50),
         ((-0.5f, 1.75f), 20),
-        ((0.05f, 1.1f), 175),
+        ((-0.1f, -1.75f), 150),
         ((0.55f, 1.95f), -15),
-        ((0.75f, 0.7f), 105),
+        ((0.85f, 0.85f), 60),
         ((1.45f, 1.3f), -55),
         ((1.55f, -0.1f), -80),
     ];
@@ -39,7 +39,7 @@ static class Snipping
                 {
                     new BoxCollider((6, 8, 1)) { Layer = HairRemovalTool.SurfaceLayer },
                 },
-                new Node("Scissors", (0.75f, -1.2f, Plane))
+                new Node("Scissors", (1.2f, -1.1f, Plane))
                 {
                     scissors,
                     scissors._hairParticals,

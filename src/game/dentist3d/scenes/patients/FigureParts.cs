@@ -44,32 +44,7 @@ static class FigureParts
             }
         );
 
-    public static Mesh Arm(PatientLook look) =>
-        MeshCache.Get(
-            $"arm of {look.Name}",
-            () =>
-            {
-                var fingers = Enumerable
-                    .Range(0, 4)
-                    .Select(i =>
-                        Form.Limb(
-                            (i * 0.07f - 0.1f, -0.98f, 0),
-                            (i * 0.125f - 0.17f, i is 1 or 2 ? -1.25f : -1.2f, -0.03f),
-                            0.06f,
-                            0.058f
-                        )
-                    );
-                var thumb = Form.Limb((-0.1f, -0.9f, -0.03f), (-0.27f, -0.99f, -0.08f), 0.07f, 0.06f);
-                var palm = Form.Egg((0, -0.95f, 0), (0.19f, 0.18f, 0.12f));
-                var arm = Form.Blend(
-                    0.04f,
-                    [Form.Limb((0, 0, 0), (0, -0.8f, 0), 0.17f, 0.13f), palm, thumb, .. fingers]
-                );
-                var sleeve = Form.Limb((0, 0, 0), (0, -0.4f, 0), 0.21f, 0.24f)
-                    .Within(Form.Box((0, 0, 0), (1, 0.9f, 1), 0), 0.06f);
-                return Form.Blend(0, arm.Painted(look.Skin), sleeve.Painted(look.Shirt)).ToMesh(40, 600);
-            }
-        );
+    public static Mesh Arm(PatientLook look) => ToyArm.Right(look.Skin, look.Shirt);
 
     public static Mesh Leg(PatientLook look) =>
         MeshCache.Get(
