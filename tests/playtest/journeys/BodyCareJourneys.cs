@@ -22,6 +22,18 @@ sealed class BodyCareJourneys : IJourneys
         player.OpenBodyCareLevel(level);
         player.TreatPatient(UseTool);
 
+        if (GameManager_Zelvo.instance.Ear)
+            player.ExpectCleanEar();
+        else
+            ExpectCleanLimb(player);
+        player.Click("Levels");
+        player.WaitForScene(SceneNames.BodyCareSelection);
+        if (level < LevelTable.LastEarLevel)
+            player.WaitUntil(() => player.CanPress(player.See($"Level{level + 1}")), "the next level to open");
+    }
+
+    static void ExpectCleanLimb(Player player)
+    {
         var pictures = ShareScreenShot.instance;
         player.Expect(
             pictures is { ssImage_Before.Texture: { } before, ssImage_After.Texture: { } after }
@@ -31,10 +43,6 @@ sealed class BodyCareJourneys : IJourneys
         player.Engine.DrawList.Build();
         var left = player.Engine.DrawList.Items.FirstOrDefault(IsTrouble).Component;
         player.Expect(left is null, $"{left} was left behind");
-        player.Click("Levels");
-        player.WaitForScene(SceneNames.BodyCareSelection);
-        if (level < LevelTable.LastEarLevel)
-            player.WaitUntil(() => player.CanPress(player.See($"Level{level + 1}")), "the next level to open");
     }
 
     /// <summary>Presses Next until the dice have brought a foot, a hand and an ear.</summary>

@@ -34,6 +34,21 @@ static class EarSteps
                 player.Shot($"{name}-at-work-{++shots}");
         }
         player.Release();
+        var level = GameManager_Zelvo.instance;
+        if (level.currentGameplayIndex == level.currentLevel.gameplays.Count - 1)
+        {
+            player.See("Hearts");
+            player.Wait(1.1f);
+            player.Shot("cured");
+        }
+    }
+
+    public static void ExpectCleanEar(this Player player)
+    {
+        string[] troubles = [EarTags.Hair, EarTags.Lump, EarTags.Blob, EarTags.Wax];
+        var left = troubles.SelectMany(Scene.FindTagged).Concat(Scene.FindNamed("Speck")).FirstOrDefault();
+        player.Expect(left is null, $"{left} was left behind");
+        player.Expect(player.Sees("Shine"), "the ear does not shine");
     }
 
     static void Steer(this Player player, EarGuide guide)

@@ -44,7 +44,7 @@ public sealed class EarToolTests : BodyCareTest
         var tool = (CanalTool)Hint.Tool;
         Game.Press((-390 * way, -600 * way));
         Glide((780 * way, 0), 2);
-        Glide((0, 1100 * way), 4);
+        Glide((0, 600 * way), 12);
         Game.Seconds(1);
         Assert.Equal(-70 * way, Turn, 0.1f);
         var bound = way > 0 ? tool.m_zAxisForwardClampValue : tool.m_zAxisBackwardClampValue;
@@ -180,7 +180,8 @@ public sealed class EarToolTests : BodyCareTest
     [Fact]
     public void The_stand_alone_controller_offers_one_tool_with_its_own_trouble_and_icon()
     {
-        static Node[] Four(bool active) => [.. Enumerable.Range(0, 4).Select(_ => Scene.Add(new("Piece", active: active)))];
+        static Node[] Four(bool active) =>
+            [.. Enumerable.Range(0, 4).Select(_ => Scene.Add(new("Piece", active: active)))];
         Particles Effect() => Game.Add(new Particles("Effects/star") { PlayOnEnable = false, Rate = 1 });
         var camera = Game.Add(new Camera3D());
         var ear = Game.Add(

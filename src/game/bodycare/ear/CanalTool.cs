@@ -33,7 +33,11 @@ public abstract class CanalTool(float forwardBound, float backwardBound) : EarTo
             var m_AmountOfYMoved = -Drag.Y * NominalFrame / GameTime.Delta;
             var m_ZValue = m_AmountOfYMoved / PixelsPerUnit + Node.WorldPosition.Z;
             if (m_zAxisForwardClampValue < m_ZValue && m_ZValue < m_zAxisBackwardClampValue)
+            {
+                // Or the move before would go on for this frame too, and double the speed.
+                Node.StopTweens();
                 Node.MoveTo(new Axes(Z: m_ZValue), m_TweenDuration, Ease.easeOutQuad, Space.World);
+            }
         }
         if (Pointer.Released)
             Node.StopTweens();

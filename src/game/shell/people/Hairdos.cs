@@ -63,10 +63,25 @@ public static class Hairdos
 
     /// <summary>A fringe of locks that are swept to one side, and a cowlick.</summary>
     public static Form Swoop =>
-        Form.Blend(0.025f, [Combed,
-            .. Enumerable.Range(0, 4).Select(i => Form.Rope(0.24f, 0.05f, On(58, 62 - i * 4, 0.98f), On(44 - i * 12, 54 - i * 3 + i * i * 2, 1.06f), On(30 - i * 26, 38 + i * i, 1.08f), On(12 - i * 30, 27 + i, 1.08f))),
-            Form.Rope(0.16f, 0.04f, (0.3f, 1, -0.1f), (0.36f, 1.28f, -0.15f), (0.56f, 1.42f, -0.15f)),
-        ]);
+        Form.Blend(
+            0.025f,
+            [
+                Combed,
+                .. Enumerable
+                    .Range(0, 4)
+                    .Select(i =>
+                        Form.Rope(
+                            0.24f,
+                            0.05f,
+                            On(58, 62 - i * 4, 0.98f),
+                            On(44 - i * 12, 54 - i * 3 + i * i * 2, 1.06f),
+                            On(30 - i * 26, 38 + i * i, 1.08f),
+                            On(12 - i * 30, 27 + i, 1.08f)
+                        )
+                    ),
+                Form.Rope(0.16f, 0.04f, (0.3f, 1, -0.1f), (0.36f, 1.28f, -0.15f), (0.56f, 1.42f, -0.15f)),
+            ]
+        );
 
     static Form Bangs =>
         Form.Blend(

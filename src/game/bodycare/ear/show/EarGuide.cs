@@ -62,8 +62,8 @@ public sealed class EarGuide : Component
         hand.Active = target is not null && idle >= Hesitation;
         arrows.Active = hand.Active && Tool is CanalTool;
         arrows.Position = TipPlace + toHandle;
-if (target is not null)
-ring.Position = Seen(target);
+        if (target is not null)
+            ring.Position = Seen(target);
     }
 
     static float Gap(Node a, Node b) => Vec3.Distance(a.WorldPosition, b.WorldPosition);

@@ -11,8 +11,8 @@ public sealed class EarVisit : Component
     public required TweenPlayer Glide { get; init; }
     public required SoundSource Swoosh { get; init; }
     public required Node Worried { get; init; }
-public required Node Cheering { get; init; }
-public required Node Shine { get; init; }
+    public required Node Cheering { get; init; }
+    public required Node Shine { get; init; }
 
     static GameManager_Zelvo Level => GameManager_Zelvo.instance;
 

@@ -3,8 +3,8 @@ namespace PocketClinic.BodyCare;
 /// <summary>The look of a blob: once the suction tool has it, it gapes, trembles and dwindles into the nozzle.</summary>
 public sealed class SuckedBlob : Component
 {
-    /// <summary>The height that a blob starts with: about two seconds of good suction from being swallowed.</summary>
-    public const float RestingHeight = 1.07f;
+    /// <summary>The height that a blob starts with: a few good presses from being swallowed.</summary>
+    public const float RestingHeight = 1.06f;
 
     public required DirtSuckerTool Tool { get; init; }
     public required Node Body { get; init; }

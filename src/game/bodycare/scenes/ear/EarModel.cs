@@ -9,8 +9,14 @@ static class EarModel
     static readonly Rgba Depths = "#6A3478";
 
     /// <summary>The lip under the opening.</summary>
-    static readonly Form Antitragus =
-        Form.Rope(0.13f, 0.2f, (-0.95f, -1.05f, -0.1f), (-0.5f, -1.5f, -0.3f), (0.25f, -1.55f, -0.36f), (0.9f, -1.05f, -0.2f));
+    static readonly Form Antitragus = Form.Rope(
+        0.13f,
+        0.2f,
+        (-0.95f, -1.05f, -0.1f),
+        (-0.5f, -1.5f, -0.3f),
+        (0.25f, -1.55f, -0.36f),
+        (0.9f, -1.05f, -0.2f)
+    );
 
     /// <summary>The canal. Beyond the tools' reach it narrows and bends straight away from the viewer.</summary>
     static Form Hollow { get; } =
@@ -21,7 +27,8 @@ static class EarModel
             )
             .Within(Form.Egg((0, -0.2f, 0.5f), (1.6f, 1.65f, 9)), 0.2f);
 
-    static Form Shape { get; } = Form.Blend(0.1f, Form.Blend(0.1f, Flap(), Helix(), Antihelix()).Carved(Hollow, 0.16f), Antitragus);
+    static Form Shape { get; } =
+        Form.Blend(0.1f, Form.Blend(0.1f, Flap(), Helix(), Antihelix()).Carved(Hollow, 0.16f), Antitragus);
 
     /// <summary>White skin with its blushes and shadows, to be tinted.</summary>
     public static Mesh Near => MeshCache.Get("ear", () => Tinted(Shape.ToMesh(64, 10_000)) + Tragus());
@@ -79,7 +86,8 @@ static class EarModel
     /// <summary>Inside the canal the skin turns pink, and then dusky: a cave, with nothing of a wound about it.</summary>
     static Rgba Tone(Vec3 point)
     {
-        var inside = Maths.Progress(0.12f, 0, Hollow.Distance(point)) * Maths.Progress(0, 0.12f, Antitragus.Distance(point));
+        var inside =
+            Maths.Progress(0.12f, 0, Hollow.Distance(point)) * Maths.Progress(0, 0.12f, Antitragus.Distance(point));
         var wall = Rgba.Lerp(Rosy.Light, Pink, Maths.Progress(-0.2f, 0.8f, point.Z));
         wall = Rgba.Lerp(wall, Berry, Maths.Progress(0.8f, 1.7f, point.Z));
         return Rgba.Lerp(Rgba.White, Rgba.Lerp(wall, Depths, Maths.Progress(1.6f, 2.3f, point.Z)), inside);

@@ -32,8 +32,9 @@ static class EarPatient
         MeshCache.Get(
             "ear patient's head",
             () =>
-                skull
-                    .Carved(Burrow).ToMesh(40, 2000) + Shapes.Ball((0.1f, 0.075f, 0.08f), 12).Moved(skull.Front((0, -0.37f))).Painted("#FFE4E0") + EarModel.Far.Scaled(1 / HeadSize).Turned(earAngles).Moved(earPlace).Mirrored()
+                skull.Carved(Burrow).ToMesh(40, 2000)
+                + Shapes.Ball((0.1f, 0.075f, 0.08f), 12).Moved(skull.Front((0, -0.37f))).Painted("#FFE4E0")
+                + EarModel.Far.Scaled(1 / HeadSize).Turned(earAngles).Moved(earPlace).Mirrored()
         );
 
     /// <summary>Starts on the meshes, which take longer than a scene should.</summary>
@@ -42,8 +43,10 @@ static class EarPatient
             () => EarModel.Near,
             () => Head,
             () => Features,
-            
-            .. Enumerable.Range(LevelTable.FirstEarLevel, LevelTable.Ear.Count).Select(LevelTable.PatientOf).Select(HairOf),
+            .. Enumerable
+                .Range(LevelTable.FirstEarLevel, LevelTable.Ear.Count)
+                .Select(LevelTable.PatientOf)
+                .Select(HairOf),
         ]);
 
     /// <summary>A point of head space, in ear space.</summary>
@@ -62,7 +65,7 @@ static class EarPatient
                     new Model(Hair(patient.Hair), Material.Toon with { Gloss = 0.18f, Color = patient.HairColor }),
                 },
                 new Node("Torso") { new Model(Torso) { Color = patient.Shirt } },
-new Node("Chair") { new Model(Chair) },
+                new Node("Chair") { new Model(Chair) },
                 new Node("Trimmings") { new Model(Trimmings(patient)) },
                 feelings,
             },
@@ -78,7 +81,10 @@ new Node("Chair") { new Model(Chair) },
         };
         var lids = Material.Sticker with { Picture = patient.Dress("People/blink"), Unlit = false };
         var arm = ToyArm.Right(patient.Skin, patient.Shirt).Scaled(1.1f);
-        return new($"{mood}", active: active) { Arm(arm, 1, mood), Arm(arm.Mirrored(), -1, mood),
+        return new($"{mood}", active: active)
+        {
+            Arm(arm, 1, mood),
+            Arm(arm.Mirrored(), -1, mood),
             new Model(Features, features),
             mood == Mood.Laugh || patient.Extra == Accessory.Glasses
                 ? null
@@ -110,18 +116,24 @@ new Node("Chair") { new Model(Chair) },
         );
 
     static Mesh Torso =>
-        MeshCache.Get("ear patient's torso", () =>
-            Shapes.Lathe(24, (0.2f, -1.05f), (0.62f, -1.26f), (0.8f, -1.8f), (0.88f, -3.2f)).Scaled((1, 1, 0.78f)));
+        MeshCache.Get(
+            "ear patient's torso",
+            () => Shapes.Lathe(24, (0.2f, -1.05f), (0.62f, -1.26f), (0.8f, -1.8f), (0.88f, -3.2f)).Scaled((1, 1, 0.78f))
+        );
 
     /// <summary>With a pillow, and a blanket over the knees.</summary>
     static Mesh Chair =>
-        MeshCache.Get("ear patient's chair", () =>
-            Cushion((2.6f, 6.4f), (0, -2.45f, 1.35f)).Painted("#9C8CF5")
-            + Cushion((2.2f, 1.7f), (0, -0.25f, 1.05f)).Painted("#C3BAFB")
-            + Shapes.Box((2.7f, 2.6f, 2.4f), 0.6f, steps: 4).Moved((0, -4.3f, 0)).Painted(Palette.Mint)
-            + Shapes.Ring(0.92f, 0.17f).Scaled((1, 1, 0.8f)).Moved((0, -2.95f, 0)).Painted(Palette.Cream));
+        MeshCache.Get(
+            "ear patient's chair",
+            () =>
+                Cushion((2.6f, 6.4f), (0, -2.45f, 1.35f)).Painted("#9C8CF5")
+                + Cushion((2.2f, 1.7f), (0, -0.25f, 1.05f)).Painted("#C3BAFB")
+                + Shapes.Box((2.7f, 2.6f, 2.4f), 0.6f, steps: 4).Moved((0, -4.3f, 0)).Painted(Palette.Mint)
+                + Shapes.Ring(0.92f, 0.17f).Scaled((1, 1, 0.8f)).Moved((0, -2.95f, 0)).Painted(Palette.Cream)
+        );
 
-    static Mesh Cushion(Vec2 size, Vec3 at) => Shapes.Box((size.X, size.Y, 1.6f), 0.8f, steps: 6).Scaled((1, 1, 0.35f)).Moved(at);
+    static Mesh Cushion(Vec2 size, Vec3 at) =>
+        Shapes.Box((size.X, size.Y, 1.6f), 0.8f, steps: 6).Scaled((1, 1, 0.35f)).Moved(at);
 
     static Mesh Drawn(Mesh sheet, Vec2 centre, Vec2 size) =>
         sheet.Mapped(p => (p.XY - centre) * DrawingScale / size + (0.5f, 0.5f));
@@ -150,7 +162,7 @@ new Node("Chair") { new Model(Chair) },
             HairStyle.Curls => Hairdos.Curly,
             HairStyle.Spiky => Hairdos.Spiky,
             HairStyle.Swoop => Hairdos.Swoop,
-_ => Hairdos.Short,
+            _ => Hairdos.Short,
         };
 
     /// <summary>The neck, the shirt's collar and buttons, and a bow for those who wear one.</summary>
@@ -158,7 +170,9 @@ _ => Hairdos.Short,
     {
         var neck = Shapes.Cylinder(0.27f, 0.5f, 0.05f, 12).Moved((0, -1.05f, 0)).Painted(patient.Skin.Dark);
         var collar = Shapes.Ring(0.4f, 0.13f).Turned((-14, 0, 0)).Moved((0, -1.14f, -0.02f)).Painted(Palette.Cream);
-        var buttons = Enumerable.Range(0, 2).Select(i => Shapes.Ball((0.11f, 0.11f, 0.07f), 12).Moved((0, -1.65f - 0.5f * i, -0.6f - 0.06f * i)));
+        var buttons = Enumerable
+            .Range(0, 2)
+            .Select(i => Shapes.Ball((0.11f, 0.11f, 0.07f), 12).Moved((0, -1.65f - 0.5f * i, -0.6f - 0.06f * i)));
         var whole = neck + collar + Mesh.Merge(buttons).Painted(patient.Accent);
         return patient.Extra is Accessory.Bows or Accessory.Flower or Accessory.Band
             ? whole + Bow.Painted(patient.Accent).Scaled(0.42f).Moved((0, 1.08f, -0.52f)).Turned((0, 0, 24))

@@ -56,7 +56,9 @@ static class EarScene
             {
                 Glide = camera.Get<TweenPlayer>(),
                 Swoosh = swoosh,
-                Worried = worried, Cheering = laughing, Shine = shine,
+                Worried = worried,
+                Cheering = laughing,
+                Shine = shine,
             },
             Canvas.Of([Ui.Picture(Art.Screen("room").With("view", "hearing").With("wall", "#FFD9A8"))], order: -1),
             Canal.Space("View").With(camera, EarPatient.Build(patient, worried, laughing), shine),
@@ -91,8 +93,8 @@ static class EarScene
                 Far = 130 * Canal.Radius,
             },
             aim,
-new Node("Lamp", angles: (24, 26, 0)) { new Light3D { Shade = "#DDBDD0" } },
-new PlayITween_Quillmere
+            new Node("Lamp", angles: (24, 26, 0)) { new Light3D { Shade = "#DDBDD0" } },
+            new PlayITween_Quillmere
             {
                 callType = CallType.Manual,
                 tweenType = TweenPlayer.TweenType.MoveTo,

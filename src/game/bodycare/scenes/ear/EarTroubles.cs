@@ -41,7 +41,8 @@ static class EarTroubles
                     .Range(0, 6)
                     .Select(i =>
                         (
-                            Way: Vec2.FromAngle(i * 60 + i % 3 * 14) * (0.19f + i % 3 * 0.04f), Size: 0.115f - i % 3 * 0.015f
+                            Way: Vec2.FromAngle(i * 60 + i % 3 * 14) * (0.19f + i % 3 * 0.04f),
+                            Size: 0.115f - i % 3 * 0.015f
                         )
                     )
                     .Select(drip => Form.Limb((0, -0.08f, 0), (drip.Way.X, -0.12f, drip.Way.Y), 0.06f, drip.Size));
