@@ -25,11 +25,16 @@ install_missing() {
   "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
 }
 
-# Builds a project or the solution, and says nothing unless that fails.
-build() {
+# Says nothing unless the command fails.
+quietly() {
   local output
-  output=$(dotnet build "$root/$1" --configuration Release --verbosity quiet 2>&1) || {
+  output=$("$@" 2>&1) || {
     sort -u <<<"$output" >&2
     return 1
   }
 }
+
+build() { quietly dotnet build "$root/$1" --configuration Release --verbosity quiet; }
+
+# Builds a program into artifacts/NAME as machine code, which starts in half the time.
+precompile() { quietly dotnet publish "$root/$1" --verbosity quiet --output "$root/artifacts/$2"; }

@@ -51,6 +51,10 @@ sealed unsafe class GameLoop(Engine engine, GameWindow window, Renderer renderer
     {
         renderer.Draw();
         window.Present();
+        if (GameTime.Frame == 1)
+            Log.Info(
+                $"On screen after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms"
+            );
     }
 
     void Handle(in SDL_Event happening)
