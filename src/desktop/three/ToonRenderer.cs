@@ -3,10 +3,13 @@ using Silk.NET.OpenGL;
 
 namespace PocketClinic.Desktop;
 
-/// <summary>Draws the 3D world on a multisampled sheet of its own, and lays that over the backdrop with smoothed edges.</summary>
+/// <summary>Draws the 3D world on a sheet of its own, and lays that over the backdrop with smoothed edges.</summary>
 sealed class ToonRenderer : IDisposable
 {
+    static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
+
     readonly GL gl;
+    readonly bool multisamples;
     readonly GpuStore store;
     readonly ModelPainter painter;
     readonly ShaderProgram smoothing;
@@ -19,7 +22,13 @@ sealed class ToonRenderer : IDisposable
         this.gl = gl;
         store = new(gl);
         painter = new(gl, store);
-        smoothing = new(gl, ToonShaders.CoverVertex, ToonShaders.ResolveFragment);
+        // Without a graphics card multisampling doubles a frame's time; softening afterwards looks almost as good.
+        multisamples = !SoftwareRenderers.Any(gl.GetStringS(StringName.Renderer).Contains);
+        smoothing = new(
+            gl,
+            ToonShaders.CoverVertex,
+            multisamples ? ToonShaders.ResolveFragment : ToonShaders.SoftenFragment
+        );
         noVertices = gl.GenVertexArray();
     }
 
@@ -74,7 +83,7 @@ sealed class ToonRenderer : IDisposable
     void Resize(int width, int height)
     {
         sheet?.Dispose();
-        sheet = new(gl, width, height, multisampled: true);
+        sheet = new(gl, width, height, multisamples);
         store.Clear();
         store.Density = height / Canvas.Height;
     }

@@ -86,6 +86,29 @@ static class ToonShaders
         }
         """;
 
+    /// <summary>Blurs along edges, never across them.</summary>
+    public const string SoftenFragment = """
+        uniform sampler2D image;
+        uniform vec4 size;
+        in vec2 place;
+        out vec4 result;
+
+        // Backdrops are light, so a clear pixel counts as a light one.
+        float brightness(vec4 color) { return dot(color, vec4(0.3, 0.5, 0.2, -0.8)); }
+
+        vec4 at(vec2 offset) { return textureLod(image, place + offset / size.xy, 0.0); }
+
+        void main() {
+            float rising = brightness(at(vec2(0.5, 0.5))) - brightness(at(vec2(-0.5, -0.5)));
+            float falling = brightness(at(vec2(0.5, -0.5))) - brightness(at(vec2(-0.5, 0.5)));
+            vec2 along = vec2(rising - falling, -rising - falling);
+            float narrowest = min(abs(along.x), abs(along.y)) * 2.0 + 0.12;
+            vec2 reach = along / max(narrowest, length(along) * 0.6) * 0.8;
+            result = (at(reach) + at(-reach)) * 0.5;
+        }
+        """;
+
+    /// <summary>The mean of each pixel's four samples.</summary>
     public const string ResolveFragment = """
         uniform sampler2DMS image;
         uniform vec4 size;

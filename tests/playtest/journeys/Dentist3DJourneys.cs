@@ -8,6 +8,9 @@ sealed class Dentist3DJourneys : IJourneys
     const int Levels = 30;
     const int FirstPull = 6;
 
+    /// <summary>It has the pliers, the filler and three more tools.</summary>
+    const int EveryRisk = 27;
+
     public IEnumerable<Journey> Journeys =>
         [
             .. Enumerable
@@ -16,6 +19,7 @@ sealed class Dentist3DJourneys : IJourneys
                 {
                     Progress = stored => Regular(stored, level),
                 }),
+            new("dentist3d-wild", Flail) { Progress = ClinicSteps.Reached(EveryRisk) },
             new("dentist3d-fail", HoldOnTooLong) { Progress = ClinicSteps.Reached(FirstPull) },
         ];
 
@@ -36,6 +40,30 @@ sealed class Dentist3DJourneys : IJourneys
         player.Expect(Saved.Coins == reward, $"careful work earned {Saved.Coins} coins instead of {reward}");
         player.Expect(Saved.UnlockedLevel == level, "the next level stays locked");
         player.ClaimAndGoOn();
+    }
+
+    /// <summary>A toddler who drags about anywhere, with pauses at the worst moments, still comes to an end.</summary>
+    static void Flail(Player player)
+    {
+        const int mostStrokes = 4000;
+        player.Start3DLevel(EveryRisk);
+        var (game, whim) = (GameManager.instance, new Random(player.Seed));
+        Vec2 Anywhere() => (whim.Next(-300, 300), whim.Next(-330, 130));
+        for (var stroke = 0; !game.HasResult; stroke++)
+        {
+            player.Expect(stroke < mostStrokes, $"flailing never got past {game.Running.type}");
+            player.Press(Anywhere());
+            player.MoveTo(Anywhere(), whim.NextSingle() * 0.8f);
+            player.Release();
+            player.Wait(whim.NextSingle() * 0.4f);
+            if (whim.Next(25) == 0 && !game.HasResult)
+            {
+                player.Click("Pause");
+                player.Click("Resume");
+                player.Wait(0.5f);
+            }
+        }
+        player.WaitUntil(() => player.Sees("LevelCompletePanel") || player.Sees("LevelFailedPanel"), "a result");
     }
 
     static void HoldOnTooLong(Player player)

@@ -3,7 +3,7 @@ namespace PocketClinic.Dentist3D;
 /// <summary>The chosen patient, close up and with the mouth wide open.</summary>
 static class PatientHead
 {
-    const int HairDetail = 48;
+    const int HairDetail = 40;
 
     /// <summary>The features' picture is shown about three times its own size.</summary>
     const float FeatureScale = 3.2f;
@@ -103,9 +103,13 @@ static class PatientHead
         MeshCache.Get(
             $"big shoulders of {look.Name}",
             () =>
-                Shapes.Ball((2.7f, 2.3f, 1.3f), sides: 32).Moved((0, -0.7f, 0.9f)).Painted(look.Shirt)
+                Shapes
+                    .Ball((2.7f, 2.3f, 1.3f), sides: 32)
+                    .Moved((0, -0.7f, 0.9f))
+                    .Trimmed(p => p.Y > -0.6f)
+                    .Painted(look.Shirt)
                 + Shapes
-                    .Ball((0.95f, 0.5f, 0.14f), sides: 24)
+                    .Ball((0.95f, 0.5f, 0.14f), sides: 20)
                     .Turned((14, -14, 26))
                     .Moved((0.8f, 1.17f, -0.42f))
                     .Painted("#FFF8EC")
