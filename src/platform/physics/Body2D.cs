@@ -4,7 +4,7 @@ namespace PocketClinic.Platform;
 /// Makes the colliders on and under its node report contacts. A kinematic body, such as a dragged tool, is moved by
 /// the game; any other falls, and is stopped by solid colliders. World units and seconds.
 /// </summary>
-public sealed class Body2D : Component
+public sealed class Body2D : Component, ILook
 {
     const float Gravity = -9.81f;
 
@@ -16,6 +16,11 @@ public sealed class Body2D : Component
 
     /// <summary>Degrees a second.</summary>
     public float Spin { get; set; }
+
+    float ILook.Alpha => 1;
+
+    // Steps and frames don't keep time with each other. Drawn on its way between two steps, a body doesn't stutter.
+    Vec2 ILook.Shift => Velocity * (-Engine.Current.Clock.UntilStep * Camera2D.Magnification);
 
     /// <summary>Pushes a body, whose mass is 1, for the length of the next step.</summary>
     public void AddForce(Vec2 amount) => force += amount;

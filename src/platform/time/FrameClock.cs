@@ -19,6 +19,9 @@ sealed class FrameClock
     public float Delta { get; private set; }
     public float RealDelta { get; private set; }
 
+    /// <summary>The game time until the next physics step.</summary>
+    public float UntilStep => (float)(steppedUntil + GameTime.Step - Now);
+
     public void Advance(float seconds)
     {
         Holders.RemoveAll(static holder => !holder.IsRunning);
