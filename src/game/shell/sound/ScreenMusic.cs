@@ -1,6 +1,4 @@
-using PocketClinic.Shell;
-
-namespace PocketClinic.BodyCare;
+namespace PocketClinic.Shell;
 
 /// <summary>Plays a screen's own tune in place of the sound board's, or with none lets the board's tune go on.</summary>
 public sealed class ScreenMusic(SoundClip? tune = null) : Component
