@@ -31,5 +31,9 @@ public static class SceneList
         ),
         // The mini games
         new(SceneNames.MiniGameSelection, MiniGames.MenuScene.Build),
+        new(SceneNames.CatchGame, MiniGames.CatchScene.Build),
+        new(SceneNames.MazeGame, MiniGames.MazeScene.Build),
+        new(SceneNames.WhackGame, MiniGames.WhackScene.Build),
+        new(SceneNames.CupsGame, MiniGames.CupsScene.Build),
     ];
 }
