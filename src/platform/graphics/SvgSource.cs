@@ -7,6 +7,8 @@ namespace PocketClinic.Platform;
 /// An SVG file that holds all the variants of one drawing. The root's <c>data-defaults="skin=#FBC39A hair=buns"</c>
 /// names the options. <c>var(--skin)</c> stands for an option's value, and with <c>-light</c>, <c>-dark</c> or
 /// <c>-deep</c> for a shade of it. An element with <c>data-when="hair=buns|bob"</c> is drawn only for those values.
+/// A group with <c>data-picture="Ui/star"</c> holds that picture, which follows the same options: what never moves is
+/// far cheaper to draw as one picture than as several on top of one another.
 /// </summary>
 sealed partial class SvgSource
 {
@@ -14,7 +16,7 @@ sealed partial class SvgSource
 
     public SvgSource(string path)
     {
-        text = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "assets", path + ".svg"));
+        text = Read(path);
         var box = ViewBox().Match(text);
         if (!box.Success)
             throw new InvalidDataException($"The picture \"{path}\" has no viewBox.");
@@ -25,11 +27,8 @@ sealed partial class SvgSource
 
     public string Resolve(IReadOnlyDictionary<string, string> chosen)
     {
-        var root = XElement.Parse(text);
         var options = new Dictionary<string, string>(chosen);
-        foreach (var (name, value) in Pairs(root, "data-defaults"))
-            options.TryAdd(name, value);
-
+        var root = Assemble(text, options);
         root.Descendants()
             .Where(element =>
                 !Pairs(element, "data-when")
@@ -40,6 +39,27 @@ sealed partial class SvgSource
         root.SetAttributeValue("height", Size.Y);
         return Variable()
             .Replace(root.ToString(SaveOptions.DisableFormatting), match => ValueOf(match.Groups[1].Value, options));
+    }
+
+    static string Read(string path) =>
+        File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "assets", path + ".svg"));
+
+    /// <summary>Parses a picture with all those that it holds, and adds their defaults to the options.</summary>
+    static XElement Assemble(string svg, Dictionary<string, string> options)
+    {
+        var root = XElement.Parse(svg);
+        foreach (var (name, value) in Pairs(root, "data-defaults"))
+            options.TryAdd(name, value);
+        foreach (var reference in root.Descendants().Attributes("data-picture").ToList())
+        {
+            // Two pictures may well use the same ids.
+            var prefix = reference.Value.Replace('/', '-');
+            var held = Assemble(IdStart().Replace(Read(reference.Value), $"$0{prefix}-"), options);
+            held.Name = reference.Parent!.Name;
+            held.SetAttributeValue("viewBox", null);
+            reference.Parent.Add(held);
+        }
+        return root;
     }
 
     static string ValueOf(string name, Dictionary<string, string> options)
@@ -64,6 +84,9 @@ sealed partial class SvgSource
 
     [GeneratedRegex("""viewBox="\S+ \S+ (\S+) ([^"\s]+)""")]
     private static partial Regex ViewBox();
+
+    [GeneratedRegex(@"\sid=""|href=""#|url\(#")]
+    private static partial Regex IdStart();
 
     [GeneratedRegex(@"var\(--([\w-]+)\)")]
     private static partial Regex Variable();
