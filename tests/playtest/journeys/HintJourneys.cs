@@ -14,13 +14,13 @@ sealed class HintJourneys : IJourneys
     /// <summary>The hand is drawn smaller than this while its finger is down.</summary>
     const float PressedSize = 0.881f;
 
-    static readonly int[] levels = [2, 3, 5, 6, 8];
-
     /// <summary>All of the screen below the pause button.</summary>
     static readonly Rect playground = new((-390, -630), (390, 380));
 
     public IEnumerable<Journey> Journeys =>
-        levels.Select(level => TreatmentJourneys.Of($"dentist2d-hints-{level}", level, player => Play(player, level)));
+        TreatmentJourneys.Levels.Select(level =>
+            TreatmentJourneys.Of($"dentist2d-hints-{level}", level, player => Play(player, level))
+        );
 
     static void Play(Player player, int level)
     {

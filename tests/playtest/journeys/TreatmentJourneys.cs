@@ -17,10 +17,10 @@ sealed class TreatmentJourneys : IJourneys
         [ChainSteps.CleanDirt],
     ];
 
+    public static IEnumerable<int> Levels => Enumerable.Range(GameplayMainManager.FirstLevelNumber, Steps.Count);
+
     public IEnumerable<Journey> Journeys =>
-        Enumerable
-            .Range(GameplayMainManager.FirstLevelNumber, Steps.Count)
-            .Select(level => Of($"dentist2d-{level}", level, player => Play(player, level)));
+        Levels.Select(level => Of($"dentist2d-{level}", level, player => Play(player, level)));
 
     /// <summary>A journey of a player who has finished the levels before this one.</summary>
     public static Journey Of(string name, int level, Action<Player> play) =>

@@ -5,15 +5,16 @@ namespace PocketClinic.Playtest;
 /// <summary>The treatment levels as a clumsy child plays them: none of this may leave one unfinishable.</summary>
 sealed class TreatmentMistakes : IJourneys
 {
+    const float AbovePuzzle = 340;
+    const float BesidePuzzle = 286;
     static readonly Vec2 HalfWay = (0, 50);
 
     public IEnumerable<Journey> Journeys =>
         [
-            .. Enumerable
-                .Range(GameplayMainManager.FirstLevelNumber, TreatmentJourneys.Steps.Count)
-                .Select(level =>
-                    TreatmentJourneys.Of($"dentist2d-mistakes-{level}", level, player => Fumble(player, level))
-                ),
+            .. TreatmentJourneys.Levels.Select(level =>
+                TreatmentJourneys.Of($"dentist2d-mistakes-{level}", level, player => Fumble(player, level))
+            ),
+            TreatmentJourneys.Of("dentist2d-mistakes-puzzle", 5, TryWrongOutlines),
             TreatmentJourneys.Of("dentist2d-splash", 4, LetItSplash),
         ];
 
@@ -62,6 +63,30 @@ sealed class TreatmentMistakes : IJourneys
         player.Wait(3);
         player.Click("No");
         player.WaitUntil(() => !player.Sees("ExitPopup") && !GameTime.IsFrozen, "the game to go on");
+    }
+
+    /// <summary>Each piece is first dropped on the outline opposite its own.</summary>
+    static void TryWrongOutlines(Player player)
+    {
+        player.Open2DLevel(5);
+        TrayToolSteps.DrainSwellings(player);
+        var pieces = player.OpenPuzzle();
+        foreach (var (piece, opposite) in pieces.Zip(Enumerable.Reverse(pieces)))
+        {
+            var wrong = CloseUpSteps.OutlineOf(opposite).CanvasPosition;
+            player.Grab(piece.Node);
+            // Round the outside of the tooth, so as not to pass over the right outline.
+            player.MoveTo((player.At.X, AbovePuzzle), 0.1f);
+            player.MoveTo((MathF.Sign(wrong.X) * BesidePuzzle, AbovePuzzle), 0.1f);
+            player.MoveTo((player.At.X, wrong.Y), 0.1f);
+            player.MoveTo(wrong, 0.1f);
+            player.Wait(0.2f);
+            player.Expect(piece.canMove, $"{piece.Node.Name} snapped into the outline of {opposite.Node.Name}");
+            player.Release();
+            player.WaitUntil(() => piece.IsWaiting, $"{piece.Node.Name} to go back", patience: 1);
+        }
+        player.Place(pieces);
+        player.FinishTreatment(5);
     }
 
     static void LetItSplash(Player player)

@@ -27,7 +27,7 @@ public class ChainToolTests
     public void On_later_levels_the_scanner_puts_itself_away()
     {
         using var room = new TreatmentRoom(level: 3);
-        var scanner = Scene.Add(Surgery.ToolNode(new FirstTool { firstToolImage = new() }, default, default));
+        var scanner = Scene.Add(Fittings.Tool(new FirstTool { firstToolImage = new() }, default, default));
         room.Game.Frames();
         Assert.False(scanner.Active);
     }

@@ -30,7 +30,7 @@ public sealed class CheckUpTests : IDisposable
         var head = Scene.Get<FaceRotation>().Node;
         Carry(mask, TargetOf(Scene.Get<HeartTool>()));
         game.Seconds(0.6f);
-        Assert.Equal((true, false, 0), (mask.hint.Active, Level.bottomBarTools[1].Enabled, head.Angle));
+        Assert.Equal((true, false, 0), (mask.hint!.Active, Level.bottomBarTools[1].Enabled, head.Angle));
 
         game.Release();
         game.Seconds(0.45f);

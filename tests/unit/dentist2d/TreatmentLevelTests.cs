@@ -43,6 +43,20 @@ public class TreatmentLevelTests
         Assert.True(MyUtils.GetBool(key));
     }
 
+    [Theory]
+    [InlineData("Home")]
+    [InlineData("Levels")]
+    public void Leaving_from_the_pause_is_reported_once(string wayOut)
+    {
+        using var room = new TreatmentRoom(level: 4);
+        foreach (var button in (string[])["Pause", wayOut])
+        {
+            room.Game.Click(Scene.FindNamed(button)[0].CanvasPosition);
+            room.Game.Seconds(1);
+        }
+        Assert.Single(room.Reports("BackToMenu"));
+    }
+
     [Fact]
     public void The_water_splashes_after_half_a_minute_however_often_it_was_reset()
     {

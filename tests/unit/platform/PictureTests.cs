@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using PocketClinic.Desktop;
 
 namespace PocketClinic.Tests;
@@ -17,6 +18,23 @@ public sealed class PictureTests
                 Assert.True(Texture.Of(sprite, density: 0.25f).Bytes.ContainsAnyExcept((byte)0), $"{sprite} is blank");
             }
         );
+    }
+
+    [Fact]
+    public void A_picture_in_a_picture_follows_its_options_and_keeps_its_own_ids()
+    {
+        var backdrop = Sprite.Load("Gameplay/Surgery/backdrop").With("skin", "#123456");
+        var svg = backdrop.ToSvg();
+        var ids = Regex.Matches(svg, " id=\"(.*?)\"").Select(match => match.Groups[1].Value).ToList();
+
+        Assert.Contains("#123456", svg);
+        Assert.Distinct(ids);
+        Assert.All(
+            Regex.Matches(svg, "(?:href=\"|url\\()#(.*?)[\")]"),
+            link => Assert.Contains(link.Groups[1].Value, ids)
+        );
+        Assert.Contains("Mouth-mouth-lips", svg);
+        Assert.DoesNotContain("Mouth-mouth-lips", backdrop.With("jaw", "shut").ToSvg());
     }
 
     [Theory]

@@ -17,7 +17,7 @@ public sealed class TeethBrushTool() : TrayTool(3)
 
     public int processedTeethCount { get; private set; }
 
-    protected override bool CanPickUp => base.CanPickUp && !isFirst;
+    public override bool CanPickUp => base.CanPickUp && !isFirst;
     protected override Sprite spriteOfStationaryTool => isFirst ? "Gameplay/Tray/3" : "Gameplay/Tray/3-1";
 
     public override void ObjectPointerDown()

@@ -35,16 +35,15 @@ public sealed class TeethHoleRemoveTool() : TrayTool(4)
 
     protected override void OnContactBegin(Collider2D other)
     {
-        // On its way to the drilling place the drill may brush the other cavity.
-        if (!canMove || other.Node.Tag != TargetTag)
+        if (other.Node.Tag != TargetTag)
             return;
         var cavity = other.Node;
         _gameplayMainManager.toolSelected = true;
         cavity.BringToFront();
         Node.SetParent(cavity);
         cavity.Children[0].ScaleTo(1.4f, 1.2f, Ease.linear);
-        ShowHint(false);
-        canMove = isBegin = other.Enabled = false;
+        LetGo();
+        other.Enabled = false;
         Node.MoveTo(offsets[random], 0.5f);
         processedTeethCount++;
         Run(DrillAnimE(cavity.Name == "1" ? leftInnerViewTeeth : rightInnerViewTeeth));

@@ -12,20 +12,6 @@ public abstract class DirtTool(string targetTag, Vec3 onSpot) : ChainTool(target
 
     public int totalDirtCount { get; private set; }
 
-    protected override Vec2 GripOffset => Vec2.Zero;
-
-    public override void ObjectPointerDown()
-    {
-        base.ObjectPointerDown();
-        hint?.Active = canMove;
-    }
-
-    public override void ObjectPointerUp()
-    {
-        base.ObjectPointerUp();
-        hint?.Active = false;
-    }
-
     /// <summary>What the tool is seen to do on a spot.</summary>
     protected abstract IEnumerable<Wait> ScratchE();
 
@@ -45,7 +31,7 @@ public abstract class DirtTool(string targetTag, Vec3 onSpot) : ChainTool(target
     protected sealed override IEnumerable<Wait> MoveBackE()
     {
         yield return Seconds(1);
-        Return();
+        FlyHome();
         yield return Seconds(GlideSeconds);
         canMove = totalDirtCount < Spots;
         if (!canMove)

@@ -23,6 +23,13 @@ public sealed class FirstTool() : GumTool(TargetTag)
         Node.Active = false;
     }
 
+    // Once it has been moved, the sore place stays marked.
+    protected override void PutBack()
+    {
+        base.PutBack();
+        ShowHint(true);
+    }
+
     protected override void StartWork(Node target)
     {
         LetGo();
@@ -32,7 +39,7 @@ public sealed class FirstTool() : GumTool(TargetTag)
     protected override IEnumerable<Wait> MoveBackE()
     {
         yield return Seconds(1);
-        Return();
+        FlyHome();
         firstToolImage.Node.Active = true;
         _soundController.Scanner(true);
         yield return Seconds(4);

@@ -12,7 +12,7 @@ public sealed class GreenDirtTool() : DirtTool(TargetTag, onSpot: (38, -121))
 
     protected override void OnFirstFrame() => CanIntract();
 
-    protected override void PlayPressSound() => _soundController.PlayScrapPick();
+    protected override void PlayPickSound() => _soundController.PlayScrapPick();
 
     protected override IEnumerable<Wait> ScratchE()
     {

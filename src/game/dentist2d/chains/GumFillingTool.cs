@@ -15,12 +15,6 @@ public sealed class GumFillingTool : GumTool
     public GumFillingTool()
         : base(TargetTag) => returningPos = (213, 94);
 
-    public override void ObjectPointerUp()
-    {
-        base.ObjectPointerUp();
-        hint?.Active = false;
-    }
-
     protected override void OnFirstFrame() => CanIntract();
 
     protected override void StartWork(Node target)

@@ -9,13 +9,6 @@ public abstract class GumTool(string targetTag) : ChainTool(targetTag)
 
     protected override Vec2 GripOffset => (30, 0);
 
-    public override void ObjectDrag()
-    {
-        base.ObjectDrag();
-        if (isBegin && canMove)
-            hint?.Active = true;
-    }
-
     protected static void Restart(Node effect)
     {
         effect.Active = false;
@@ -25,7 +18,7 @@ public abstract class GumTool(string targetTag) : ChainTool(targetTag)
     /// <summary>Returns to the tray, and from there starts to slide out of view.</summary>
     protected IEnumerable<Wait> Leave()
     {
-        Return();
+        FlyHome();
         Log.Info("CodeExecute");
         yield return Seconds(GlideSeconds);
         Glide(new Axes(X: OutOfView));

@@ -28,12 +28,12 @@ public sealed class HeartTool()
         {
             imgOfTool.Sprite = spriteOfMovableTool2;
             yield return Seconds(0.1f);
-            imgOfTool.Sprite = InHand;
+            ShowInHand();
             yield return Seconds(0.1f);
         }
         _soundController.StopHeartbeatSound();
         HappyOrPain();
-        yield return For(Sparkle(2));
+        yield return For(Sparkle());
         yield return For(Return());
         heartMachine.MoveTo((-900, 173, 0), 1);
         heartMachine.Active = false;

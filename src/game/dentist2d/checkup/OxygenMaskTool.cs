@@ -14,7 +14,7 @@ public sealed class OxygenMaskTool() : CheckUpTool(1, "OxygenMaskCollider", "Com
     public Node? preHint2;
 
     protected override Vec2 HeldPivot => (0.82f, 0.8f);
-    protected override bool CanPickUp => base.CanPickUp && _setExpression is not null;
+    public override bool CanPickUp => base.CanPickUp && _setExpression is not null;
 
     protected override void OnCreate()
     {
@@ -40,9 +40,9 @@ public sealed class OxygenMaskTool() : CheckUpTool(1, "OxygenMaskCollider", "Com
         preHint2?.Active = false;
     }
 
-    protected override void ShowHints(bool shown)
+    protected override void ShowHint(bool shown)
     {
-        base.ShowHints(shown);
+        base.ShowHint(shown);
         preHint1?.Active = shown;
     }
 
@@ -58,7 +58,7 @@ public sealed class OxygenMaskTool() : CheckUpTool(1, "OxygenMaskCollider", "Com
         yield return For(Bounce.Of(Node));
         _soundController.PlayOxygenMaskSound();
         yield return Seconds(4);
-        yield return For(Sparkle(2));
+        yield return For(Sparkle());
         oxygenParticle.Active = false;
         _soundController.StopOxygenMaskSound();
         yield return For(Return());

@@ -41,7 +41,7 @@ public sealed class StethoTool() : CheckUpTool(4, "StethoToolCollider", "Common/
         if (!squeezed)
             return;
         squeezed = false;
-        imgOfTool.Sprite = InHand;
+        ShowInHand();
         pressCount++;
         niddleOfStethoMachine.RotateTo(NeedleAtRest - DegreesPerPump * pressCount, 0.4f);
         if (!toolProcessed)

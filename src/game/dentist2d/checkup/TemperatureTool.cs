@@ -25,7 +25,7 @@ public sealed class TemperatureTool()
     {
         yield return For(Bounce.Of(Node));
         yield return Seconds(7);
-        yield return For(Sparkle(2));
+        yield return For(Sparkle());
         temperatureValue.Active = false;
         yield return For(Return());
         _setExpression?.Happy();

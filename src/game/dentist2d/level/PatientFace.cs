@@ -2,7 +2,10 @@ using PocketClinic.Shell;
 
 namespace PocketClinic.Dentist2D;
 
-/// <summary>The patient's eyes: they watch the pointer, blink, wince when a tool gets to work and laugh when it is done.</summary>
+/// <summary>
+/// The patient in the chair, whose eyes watch the pointer, blink, wince when a tool gets to work and laugh when it is
+/// done.
+/// </summary>
 public sealed class PatientFace : Component
 {
     const float WinceSeconds = 0.9f;
@@ -17,9 +20,10 @@ public sealed class PatientFace : Component
         resting,
         laughing,
         glad;
-    readonly Image head,
-        lids;
-    readonly Node openEyes,
+    readonly Image lids;
+    readonly Node gaping,
+        smiling,
+        openEyes,
         irises;
 
     Sprite? reaction;
@@ -35,13 +39,20 @@ public sealed class PatientFace : Component
 
         (worried, blinking, wincing) = (Lids("open", "worried"), Lids("shut", "worried"), Lids("squeezed", "worried"));
         (glad, resting, laughing) = (Lids("open", "raised"), Lids("shut", "raised"), Lids("laughing", "raised"));
-        (head, lids) = (new(patient.Dress("Gameplay/Face/head")), new(worried));
+        lids = new(worried);
+        // A violet shirt would be lost against the usual chair.
+        var backdrop = patient
+            .Dress("Gameplay/Surgery/backdrop")
+            .With("chair", patient.Shirt == Palette.Violet ? Palette.Sun : Palette.Violet);
+        gaping = Ui.Picture(backdrop);
+        smiling = new("Smiling", active: false) { new Image(backdrop.With("jaw", "shut")) };
         irises = Ui.Picture(patient.Dress("Gameplay/Face/irises"));
         openEyes = Ui.Picture("Gameplay/Face/whites", Eyes).With(irises);
         _ = new Node("Patient")
         {
             this,
-            new Node("Head", (0, 30)) { head },
+            gaping,
+            smiling,
             openEyes,
             new Node("Lids", (0, 226)) { lids },
         };
@@ -60,7 +71,7 @@ public sealed class PatientFace : Component
     /// <summary>Closes the jaw, and laughs.</summary>
     public void Smile(Node grin)
     {
-        head.Sprite = head.Sprite!.With("jaw", "shut");
+        (gaping.Active, smiling.Active) = (false, true);
         Node.Add(grin);
         React(laughing, ReliefSeconds);
     }

@@ -3,20 +3,20 @@ using static PocketClinic.Platform.Wait;
 namespace PocketClinic.Dentist2D;
 
 /// <summary>A piece of the broken tooth: small at the side, full size in the hand. It fits the outline of its name.</summary>
-public sealed class PuzzleSmall : LoosePiece
+public sealed class PuzzleSmall(int spriteNumber) : LoosePiece
 {
     public const string OutlineTag = "PuzzleBig";
-    const float RestingSize = 0.47f;
 
     public required PuzzleManager _puzzleManager;
 
-    protected override bool Fits(Node place) => place.Tag == OutlineTag && place.Name == Node.Name;
+    readonly Sprite spriteOfMovableTool = $"Gameplay/TeethPuzzle/PuzzleBig/{spriteNumber}";
+    public Sprite spriteOfStationaryTool { get; } = $"Gameplay/TeethPuzzle/PuzzleSmall/{spriteNumber}";
 
-    protected override void Hold(bool held)
-    {
-        base.Hold(held);
-        imgOfTool.Size = imgOfTool.Sprite!.Size * (held ? 1 : RestingSize);
-    }
+    protected override void ShowInHand() => imgOfTool.Sprite = spriteOfMovableTool;
+
+    protected override void ShowAtRest() => imgOfTool.Sprite = spriteOfStationaryTool;
+
+    protected override bool Fits(Node place) => place.Tag == OutlineTag && place.Name == Node.Name;
 
     protected override IEnumerable<Wait> Settle(Node place)
     {

@@ -7,7 +7,7 @@ public sealed class TeethPuzzleTool() : TrayTool(8)
 
     public bool isClicked { get; private set; }
 
-    protected override bool CanPickUp => false;
+    public override bool CanPickUp => false;
 
     public override void ObjectPointerDown()
     {

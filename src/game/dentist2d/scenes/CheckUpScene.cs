@@ -19,9 +19,6 @@ public static class CheckUpScene
         var farewell = new Tweener(TweenProperty.Scale, Vec3.Zero, Vec3.One, 0.3f) { Enabled = false };
         hearts.With(farewell).Scale = Vec3.Zero;
         var result = ResultCard.For(patient, next: () => Unlocked().NextButton(), done: () => Unlocked().Done());
-        var pause = Popups.Pause(toLevels: () => Scene.Load(selectionScene));
-        foreach (var wayOut in new[] { "Home", "Levels" })
-            pause.FindChild(wayOut)!.Get<Button>().Clicked += () => Level.OnHomeAnalyticsCall();
 
         return new("CheckUp")
         {
@@ -32,7 +29,7 @@ public static class CheckUpScene
                 finalPopup = result,
             },
             Canvas.Of([
-                Ui.Picture("Common/room"),
+                Ui.Picture("Common/backdrop"),
                 child,
                 kit.Root,
                 hearts,
@@ -40,7 +37,7 @@ public static class CheckUpScene
                 Popups.PauseButton(),
                 result,
                 new Fade_Dentist().Sheet(),
-                pause,
+                LevelPause.Popup(() => Scene.Load(selectionScene), () => Level.OnHomeAnalyticsCall()),
                 Popups.Exit(),
             ]),
         };

@@ -32,7 +32,7 @@ sealed class FreeTools
 
     Node Cylinder(Surgery surgery)
     {
-        var nose = Surgery.Target("Nose", CylinderOxygenTool.TargetTag, Nose, 100);
+        var nose = Fittings.Target("Nose", CylinderOxygenTool.TargetTag, Nose, 100);
         surgery.Troubles.Add(nose);
         var tool = new CylinderOxygenTool
         {
@@ -41,13 +41,13 @@ sealed class FreeTools
             oxygenParticles = oxygen,
             finishParticle = surgery.Sparkles(Nose),
         };
-        return Surgery.ToolNode(tool, (-CupX, Surgery.TrayLine), Rect.Around(Vec2.Zero, (100, 100)));
+        return Fittings.Tool(tool, (-CupX, Surgery.TrayLine), Rect.Around(Vec2.Zero, (100, 100)));
     }
 
     Node Suction(Surgery surgery)
     {
         var water = surgery.Mouth.Water;
-        var pool = Surgery.Target("Pool", WaterMouthTool.TargetTag, Mouth.Tongue, 140);
+        var pool = Fittings.Target("Pool", WaterMouthTool.TargetTag, Mouth.Tongue, 140);
         surgery.Troubles.Add(pool);
         var station = new Node("SuctionStation", Pool - WaterMouthTool.WorkingPosition.XY);
         Work.Add(station);
@@ -61,10 +61,8 @@ sealed class FreeTools
 
         var reminder = Ui.Picture("Effects/drop", (CupX + 30, Surgery.TrayLine + 140))
             .With(surgery.Level._WaterToolTween);
-        surgery.Coach.Hands.Add(
-            surgery.Coach.When(() => water.IsLive && water.Scale.X > HighWater && tool.IsWaiting, reminder)
-        );
+        surgery.Coach.Show(() => water.IsLive && water.Scale.X > HighWater && tool.IsWaiting, reminder);
         // The tool's pivot is its nozzle, up and to the left of its middle.
-        return Surgery.ToolNode(tool, (CupX - 24, Surgery.TrayLine + 30), Rect.Around(Vec2.Zero, (70, 70)));
+        return Fittings.Tool(tool, (CupX - 24, Surgery.TrayLine + 30), Rect.Around(Vec2.Zero, (70, 70)));
     }
 }

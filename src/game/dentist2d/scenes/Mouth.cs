@@ -2,7 +2,7 @@ using PocketClinic.Shell;
 
 namespace PocketClinic.Dentist2D;
 
-/// <summary>The wide-open mouth. Its teeth are counted from the left of the screen, and placed in canvas units.</summary>
+/// <summary>What moves in the wide-open mouth. The teeth are counted from the left of the screen, and placed in canvas units.</summary>
 public sealed class Mouth
 {
     public static readonly Vec2 Centre = (0, -135);
@@ -28,14 +28,7 @@ public sealed class Mouth
         new((-33, -264), (68, 89), 178, "incisor"),
     ];
 
-    public Mouth() =>
-        Node = new("Mouth")
-        {
-            Ui.Picture("Gameplay/Mouth/mouth", Centre),
-            Water,
-            BackToFront(Lower),
-            BackToFront(Upper),
-        };
+    public Mouth() => Node = new("Mouth") { Water, BackToFront(Lower), BackToFront(Upper) };
 
     public Node Node { get; }
 

@@ -29,7 +29,8 @@ static class ResultCard
             new Box(window, Palette.Mint.Light, radius: 44) { Outline = Palette.Plum, OutlineWidth = 6 },
             new Node("View")
             {
-                new Clip(window - (6, 6), radius: 41),
+                // Nothing reaches the corners, and a square clip is much the cheaper.
+                new Clip(window - (6, 6)),
                 Effects.Rays((0, 20), 800, Rgba.White),
                 new Node("Patient", (0, -84), scale: 0.62f)
                 {

@@ -22,7 +22,7 @@ public sealed class Surgery
 
     public Coach Coach { get; } = new();
 
-    // From the back to the front; the tray lies between Props and Work.
+    // From the back to the front.
     public Node Troubles { get; } = new("Troubles");
     public Node Hints { get; } = new("Hints");
     public Node Props { get; } = new("Props");
@@ -37,25 +37,6 @@ public sealed class Surgery
     /// <summary>What is to happen when the level is done.</summary>
     public Action? Cured { get; set; }
 
-    /// <summary>The node of a tool that is dragged by hand; it is named after the tool, by which its targets know it.</summary>
-    public static Node ToolNode(PointerTarget tool, Vec2 slot, Rect contact, string? tag = null, Image? picture = null)
-    {
-        var pulse = Tweener.Pulse();
-        pulse.Enabled = false;
-        return new(tool.GetType().Name, slot, tag: tag)
-        {
-            picture ?? new Image(),
-            pulse,
-            new Body2D(),
-            new Collider2D(contact.Size, contact.Centre) { Enabled = false },
-            tool,
-        };
-    }
-
-    /// <summary>Something for a tool to touch.</summary>
-    public static Node Target(string name, string tag, Vec2 at, float size = 60) =>
-        new(name, at, tag: tag) { Collider2D.Circle(size / 2) };
-
     /// <summary>Where a tool lies on the tray.</summary>
     public Vec2 Slot(int index)
     {
@@ -66,7 +47,7 @@ public sealed class Surgery
     /// <summary>Lays a tool in its slot. The controller shows it, and the trouble that it is for, as the level starts.</summary>
     public Node AddTool(TrayTool tool, Rect contact, Node trouble, string? tag = null)
     {
-        var node = ToolNode(tool, Slot(tool.Index), contact, tag);
+        var node = Fittings.Tool(tool, Slot(tool.Index), contact, tag);
         node.Active = trouble.Active = false;
         Troubles.Add(Level._gandagi[tool.Index] = trouble);
         AddWell(Slot(tool.Index).X);
@@ -74,11 +55,7 @@ public sealed class Surgery
     }
 
     /// <summary>Puts any node with a pulse on the bar, as the tool of this index.</summary>
-    public Node Install(int index, Node tool)
-    {
-        Bar.Add(Level.bottomTools[index] = tool);
-        return tool;
-    }
+    public Node Install(int index, Node tool) => Level.bottomTools[index] = tool.On(Bar);
 
     /// <summary>A hollow in the tray, for a tool to lie in.</summary>
     public void AddWell(float x) => Wells.Add(Ui.Picture("Gameplay/Surgery/well", (x, TrayLine - 24)));
@@ -86,31 +63,21 @@ public sealed class Surgery
     /// <summary>A close-up over the mouth; the water doesn't splash while it is showing.</summary>
     public Node AddPopup(Node popup)
     {
-        Popups.Add(popup);
         Level.checkBeforeSplit.Add(popup);
-        return popup;
+        return popup.On(Popups);
     }
 
     /// <summary>A ring that marks a target until it has been dealt with. It is for <see cref="Hint"/>.</summary>
     public Node Ring(Node target, float size = 110) =>
-        new("Mark", target.Position)
-        {
-            Coach.When(() => target.Find<Collider2D>() is { IsRunning: true }, Shell.Hints.Ring(size: size)),
-        };
+        new("Mark", target.Position) { Coach.When(() => Coach.IsToDo(target), Shell.Hints.Ring(size: size)) };
 
     /// <summary>A tool's hint, which the tool shows while it is held.</summary>
-    public Node Hint(params IEnumerable<Node> marks) => AddTo(Hints, new("Hint", active: false) { marks });
+    public Node Hint(params IEnumerable<Node> marks) => new Node("Hint", active: false) { marks }.On(Hints);
 
     /// <summary>A tool's hint of one ring on each target.</summary>
     public Node Rings(params IEnumerable<Node> targets) => Hint(targets.Select(target => Ring(target)));
 
     /// <summary>A finish effect at one or more places, switched off.</summary>
     public Node Sparkles(params IEnumerable<Vec2> places) =>
-        AddTo(Glitter, new("Finish", active: false) { places.Select(at => Effects.Sparkles(at)) });
-
-    static Node AddTo(Node layer, Node node)
-    {
-        layer.Add(node);
-        return node;
-    }
+        new Node("Finish", active: false) { places.Select(at => Effects.Sparkles(at)) }.On(Glitter);
 }

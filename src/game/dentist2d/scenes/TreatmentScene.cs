@@ -18,7 +18,7 @@ public static class TreatmentScene
         var patient = Cast.Patients[number - 1];
         var mouth = new Mouth();
         Node[] bars = [new("Bar1"), new("Bar2"), new("Bar3"), new("BarNew")];
-        var caption = Ui.Ribbon("", (0, 470), Palette.Teal, scale: 0.8f).With(new PopIn());
+        var caption = Ui.Ribbon("", (0, 470), Palette.Teal, scale: 0.72f).With(new PopIn());
         var level = Controller(mouth, bars, caption.FindBelow<Label>()!);
         var surgery = new Surgery
         {
@@ -43,14 +43,12 @@ public static class TreatmentScene
         caption.Add(new WhenShown(() => PopIn.Out(caption), CaptionSeconds));
         return Canvas.Of([
             new Node("GameplayMainManager") { level, surgery.Coach, new SmartAd() },
-            Room(patient),
             face.Node,
             mouth.Node,
             surgery.Troubles,
             surgery.Hints,
             level.greenOxygen,
             surgery.Props,
-            Ui.Picture("Gameplay/Surgery/tray", (0, -540)),
             surgery.Wells,
             surgery.Coach.Glows,
             freeTools.Cups,
@@ -67,18 +65,10 @@ public static class TreatmentScene
             Popups.PauseButton(),
             level.finalDonePopUp.With(Finale.Result(surgery, face, patient)),
             new Fade_Dentist().Sheet(),
-            PausePopup(level),
+            LevelPause.Popup(level.DoneButtonMethod, level.OnHomeAnalyticsCall),
             Popups.Exit(),
         ]);
     }
-
-    // A violet shirt would be lost against the usual chair.
-    static Node Room(Person patient) =>
-        Ui.Picture(
-            Sprite
-                .Load("Gameplay/Surgery/room")
-                .With("chair", patient.Shirt == Palette.Violet ? Palette.Sun : Palette.Violet)
-        );
 
     static GameplayMainManager Controller(Mouth mouth, Node[] bars, Label description)
     {
@@ -106,12 +96,5 @@ public static class TreatmentScene
             WaterSplash = splash.Get<Image>(),
             _splashWaterSound = splash.Add(new SoundSource(SurgerySounds.Splash)),
         };
-    }
-
-    static Node PausePopup(GameplayMainManager level)
-    {
-        var pause = Popups.Pause(toLevels: level.DoneButtonMethod);
-        pause.FindChild("Home")!.Get<Button>().Clicked += level.OnHomeAnalyticsCall;
-        return pause;
     }
 }

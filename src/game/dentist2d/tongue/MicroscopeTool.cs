@@ -12,8 +12,7 @@ public sealed class MicroscopeTool() : TrayTool(9)
         if (other.Node.Tag != TargetTag)
             return;
         Engage();
-        canMove = false;
-        ShowHint(false);
+        LetGo();
         _soundController.PlayPuttingTeethBackSound();
         Node.MoveTo(other.Node.WorldPosition, 1, space: Space.World);
         other.Node.Destroy();

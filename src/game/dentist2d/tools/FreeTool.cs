@@ -7,7 +7,9 @@ public abstract class FreeTool(string targetTag, float secondsBetweenPulses) : H
 {
     Routine? idling;
 
-    protected override bool CanPickUp => canMove && !_gameplayMainManager.toolSelected;
+    protected GameplayMainManager _gameplayMainManager => field ??= Scene.Get<GameplayMainManager>();
+
+    public override bool CanPickUp => canMove && !_gameplayMainManager.toolSelected;
 
     public override void ObjectPointerUp()
     {
@@ -33,13 +35,20 @@ public abstract class FreeTool(string targetTag, float secondsBetweenPulses) : H
         base.PickUp();
     }
 
+    // Only its idling makes it pulse.
+    protected override void PutBack()
+    {
+        base.PutBack();
+        StopPulse();
+    }
+
     protected sealed override void OnContactBegin(Collider2D other)
     {
         if (!canMove || other.Node.Tag != targetTag)
             return;
-        ShowHint(false);
-        canMove = false;
-        Engage();
+        LetGo();
+        _gameplayMainManager.toolSelected = true;
+        Node.SetParent(moveableParent);
         Run(MoveBackE(other.Node));
     }
 

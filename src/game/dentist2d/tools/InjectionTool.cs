@@ -46,9 +46,7 @@ public sealed class InjectionTool() : TrayTool(7)
             return;
         Log.Info("Injection Inserted");
         Engage();
-        ShowHint(false);
-        // With the contact area off, settling into the swelling can't count as a second insertion.
-        (canMove, isBegin, _boxCollider2D.Enabled) = (false, false, false);
+        LetGo();
         (otherGO, hintTapHere.Active) = (other.Node, true);
         count++;
         Node.MoveTo(other.Node.Position + FromTarget, 1);

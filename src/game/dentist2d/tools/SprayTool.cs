@@ -21,10 +21,9 @@ public sealed class SprayTool() : TrayTool(5)
         if (other.Node.Tag != TargetTag)
             return;
         Engage();
-        ShowHint(false);
+        LetGo();
         Node.MoveTo(other.Node.Position + FromTarget, 0.3f, Ease.linear);
         Node.RotateTo(330, 0.3f, Ease.linear);
-        (_boxCollider2D.Enabled, canMove) = (false, false);
         Run(Work(other.Node));
     }
 

@@ -1,40 +1,25 @@
-using PocketClinic.Shell;
-
 namespace PocketClinic.Dentist2D;
 
 /// <summary>The new tooth, which is dragged from its dish into the gap.</summary>
-public sealed class TeethAttachBack : PointerTarget
+public sealed class TeethAttachBack : LoosePiece
 {
     public const string NodeName = "5Teeth";
 
-    public required Node hint;
+    protected override (float Seconds, Ease Ease) Flight => (FlightSeconds, Ease.linear);
 
-    Vec3 stationartyPos;
+    protected override void OnFirstFrame() => ShowHint(true);
 
-    public bool canMove { get; private set; } = true;
+    protected override void PlayPickSound() { }
 
-    protected override void OnCreate() => (hint.Active, stationartyPos) = (true, Node.Position);
+    // The way to the gap is shown, held or not, until the tooth is in it.
+    protected override void ShowHint(bool shown) => base.ShowHint(canMove);
 
-    protected override void OnDrag()
+    protected override bool Fits(Node place) => place.Tag == TeethAttach.Tag;
+
+    protected override IEnumerable<Wait> Settle(Node place)
     {
-        if (!canMove)
-            return;
-        Node.StopTweens(TweenProperty.Position);
-        Node.WorldPosition = Pointer.InWorld;
-    }
-
-    protected override void OnPointerUp()
-    {
-        if (canMove)
-            Node.MoveTo(stationartyPos, MyConstants.moveBackSpeedMain, Ease.linear);
-    }
-
-    protected override void OnContactBegin(Collider2D other)
-    {
-        if (other.Node.Tag != TeethAttach.Tag)
-            return;
-        (hint.Active, canMove) = (false, false);
-        Node.Get<Collider2D>().Enabled = Node.Get<Image>().Enabled = false;
-        SoundController_Dentist._instance?.PlayTeethDetachedAttached();
+        imgOfTool.Enabled = false;
+        _soundController.PlayTeethDetachedAttached();
+        yield break;
     }
 }

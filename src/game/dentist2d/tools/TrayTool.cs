@@ -6,18 +6,20 @@ public abstract class TrayTool(int index) : HandTool
     /// <summary>Its entry in <see cref="GameplayMainManager.bottomTools"/>, and the number of its pictures.</summary>
     public int Index => index;
 
+    protected GameplayMainManager _gameplayMainManager => field ??= Scene.Get<GameplayMainManager>();
     protected bool IsMyTurn => _gameplayMainManager.currentSelectedTool == index;
-    protected override bool CanPickUp => canMove && IsMyTurn;
+    public override bool CanPickUp => canMove && IsMyTurn;
     protected override Sprite spriteOfMovableTool => $"Gameplay/ToolsMove/{index}";
     protected override Sprite spriteOfStationaryTool => $"Gameplay/Tray/{index}";
 
     /// <summary>The tool at work.</summary>
     protected Sprite spriteOfMovableTool2 => field ??= $"Gameplay/ToolsMove/{index}-1";
 
-    protected override void PutBack()
+    /// <summary>Starts work on a target, which keeps the free tools out of the way.</summary>
+    protected void Engage()
     {
-        base.PutBack();
-        EnableTween();
+        _gameplayMainManager.toolSelected = true;
+        Node.SetParent(moveableParent);
     }
 
     /// <summary>Passes the turn to the next tool. A tool whose turn is over has nothing to pass.</summary>

@@ -16,9 +16,8 @@ public abstract class TwoToothTool(int index, string targetTag, bool endsLevel) 
     {
         if (other.Node.Tag != targetTag)
             return;
-        (canMove, isBegin, _boxCollider2D.Enabled) = (false, false, false);
+        LetGo();
         count++;
-        ShowHint(false);
         Run(MoveBackE(other.Node));
     }
 

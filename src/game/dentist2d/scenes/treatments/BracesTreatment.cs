@@ -50,12 +50,12 @@ static class BracesTreatment
     {
         var at = surgery.Mouth.Upper[anchor].Position.XY;
         var blob = Ui.Picture("Gameplay/Trouble/cream", scale: 0);
-        var cream = Surgery.Target($"Cream{anchor}", BracesCreamCollider.Tag, at).With(blob);
+        var cream = Fittings.Target($"Cream{anchor}", BracesCreamCollider.Tag, at).With(blob);
         cream.Add(new BracesCreamCollider { creamImageGO = blob, hint = surgery.Ring(cream) });
 
         // The picture is the left half; the right one is its mirror image.
         var wire = Ui.Picture("Gameplay/Trouble/braces", scale: 0);
-        var braces = Surgery.Target($"Braces{anchor}", BracesCollider.Tag, at).With(wire);
+        var braces = Fittings.Target($"Braces{anchor}", BracesCollider.Tag, at).With(wire);
         braces.Scale = (-MathF.Sign(at.X), 1, 1);
         braces.Add(
             new BracesCollider

@@ -25,12 +25,10 @@ static class BrushTreatment
         brush.hint = new Node("BrushHint", active: false) { Hints.Ring(Row, 150) };
         surgery.Hints.Add(brush.hint);
         Kitchen.Furnish(kitchen, brush, coach);
-        coach.Glow(brush.Node, () => WantsPaste() || brush.IsWaiting);
-        coach.Hands.Add(coach.When(WantsPaste, Hints.Tap(slot)));
-        coach.Hands.Add(
-            coach.When(() => brush.IsWaiting && IsDirty(), Hints.Hand("BrushingHint", slot, 2.6f, Gesture))
-        );
-        coach.Hands.Add(coach.When(() => brush.isBegin && brush.hint.Active, Hints.Rub(Row, (RubReach, 0))));
+        coach.Tap(brush.Node, WantsPaste);
+        coach.Glow(brush.Node, () => brush.IsWaiting);
+        coach.Show(() => brush.IsWaiting && IsDirty(), Hints.Hand("BrushingHint", slot, 2.6f, Gesture));
+        coach.Show(() => brush.isBegin && brush.hint.Active, Hints.Rub(Row, (RubReach, 0)));
 
         bool WantsPaste() => brush.isFirst && surgery.Level.currentSelectedTool == brush.Index;
 

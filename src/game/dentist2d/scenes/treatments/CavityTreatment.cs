@@ -68,7 +68,7 @@ static class CavityTreatment
 
     static Node InnerView(string name, Coach coach, Node decay)
     {
-        var spot = Surgery
+        var spot = Fittings
             .Target("DropSpot", MedicineCollider.Tag, MedicineCollider.Place.XY, 150)
             .With(new MedicineCollider());
         var ring = Hints.Ring(spot.Position.XY, 140, active: false);
@@ -84,7 +84,7 @@ static class CavityTreatment
             teethFillingAnimGO = filling,
         };
         Remedy[] remedies = [Dose(Germs.Jelly, x: -66), Dose(Germs.Spiky, x: 74), capsule];
-        CloseUp.Piece("Capsule", capsule, "Gameplay/Cavity/capsule", (0, -TraySpacing));
+        Fittings.Piece("Capsule", capsule, "Gameplay/Cavity/capsule", (0, -TraySpacing));
 
         var isFilled = () => filling.Find<Image>() is { Fill: >= 1 };
         var frame = CloseUp.Frame(
@@ -125,7 +125,7 @@ static class CavityTreatment
                 _capsule = capsule,
             };
             inside.Add(dose.bacteriaGO);
-            CloseUp.Piece("Medicine", dose, germ.Tint("Gameplay/Cavity/dose"), (0, x < 0 ? TraySpacing : 0));
+            Fittings.Piece("Medicine", dose, germ.Tint("Gameplay/Cavity/dose"), (0, x < 0 ? TraySpacing : 0));
             return dose;
         }
     }

@@ -26,12 +26,4 @@ static class CloseUp
         node.With(
             new Tweener(TweenProperty.Position, node.Position + from, node.Position, 0.5f) { Ease = Ease.easeOutCubic }
         );
-
-    /// <summary>The node of a piece that is dragged to its place.</summary>
-    public static Node Piece(string name, LoosePiece piece, Sprite picture, Vec2 at) =>
-        new(name, at) { new Image(picture), new Body2D(), Collider2D.Circle(40), piece };
-
-    /// <summary>A hand that shows a drag, for as long as it is due and the player holds nothing.</summary>
-    public static Node Hand(this Coach coach, Node from, Node to, Func<bool> due) =>
-        coach.When(() => !Pointer.Held && due(), Hints.Drag(from, () => to));
 }

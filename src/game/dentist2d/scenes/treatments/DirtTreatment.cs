@@ -70,12 +70,7 @@ static class DirtTreatment
 
     /// <summary>The contact area runs from the tip to the hand, so that bringing either to a spot will do.</summary>
     static Node Tool(DirtTool tool, Vec3 start, Vec2 tip, Sprite? picture = null) =>
-        Surgery.ToolNode(
-            tool,
-            (tool.returningPos + start).XY,
-            new Rect().Including(tip).Grown(10),
-            picture: new(picture)
-        );
+        Fittings.Tool(tool, (tool.returningPos + start).XY, new Rect().Including(tip).Grown(10), picture: new(picture));
 
     static Node[] Spots(Surgery surgery, string tag, Germs.Kind germ, params Node[] teeth) =>
         [.. teeth.Select(tooth => Spot(surgery, tag, germ, tooth.Position.XY))];
@@ -83,7 +78,7 @@ static class DirtTreatment
     static Node Spot(Surgery surgery, string tag, Germs.Kind germ, Vec2 at)
     {
         var picture = germ.Tint("Gameplay/Dirt/spot");
-        var spot = Surgery.Target(tag, tag, at).With(new Image(picture));
+        var spot = Fittings.Target(tag, tag, at).With(new Image(picture));
         var area = spot.Get<Collider2D>();
         var crumbs = new Particles(picture)
         {

@@ -43,11 +43,9 @@ static class Dish
         tool.finishParticle = surgery.Sparkles(Place);
         var node = surgery.AddTool(tool, Jaws, new Node("Pieces") { pieces });
         surgery.Coach.Drag(tool, pieces);
-        surgery.Coach.Hands.Add(
-            surgery.Coach.When(
-                () => tool.haveAlreadyLeaf,
-                new Node("ToDish") { Hints.Ring(Place, 170), Hints.Drag(node, () => tool.dirtTray.Node) }
-            )
+        surgery.Coach.Show(
+            () => tool.haveAlreadyLeaf,
+            new Node("ToDish") { Hints.Ring(Place, 170), Hints.Drag(node, () => tool.dirtTray.Node) }
         );
     }
 }

@@ -75,7 +75,7 @@ static class GumTreatment
     static void Scanner(Surgery surgery, Func<bool> isMended)
     {
         var coach = surgery.Coach;
-        var sore = Surgery.Target("Sore", FirstTool.TargetTag, Sore, 50);
+        var sore = Fittings.Target("Sore", FirstTool.TargetTag, Sore, 50);
         var xRay = new Image("Gameplay/Gum/scan");
         var beam = Ui.Picture("Gameplay/Gum/scanBeam")
             .With(Tweener.Swing(TweenProperty.Position, (0, 150), (0, -150), 1));
@@ -98,14 +98,14 @@ static class GumTreatment
         surgery.AddWell(scanner.returningPos.X);
         surgery.Install(
             ScannerIndex,
-            Surgery.ToolNode(
+            Fittings.Tool(
                 scanner,
                 scanner.returningPos.XY,
                 Rect.Around((-10, 15), (60, 50)),
                 picture: new("Gameplay/Gum/scanner")
             )
         );
-        coach.Drag(scanner.Node, () => scanner.IsWaiting, sore);
+        coach.Drag(scanner, sore);
     }
 
     /// <summary>
@@ -115,7 +115,7 @@ static class GumTreatment
     static Node Rest(GumTool tool, Sprite picture, Vec2 grip, Rect contact)
     {
         var image = new Image(picture) { Pivot = grip };
-        var node = Surgery.ToolNode(tool, tool.returningPos.XY + (Canvas.Width, 0), contact, picture: image);
+        var node = Fittings.Tool(tool, tool.returningPos.XY + (Canvas.Width, 0), contact, picture: image);
         return new("Rest", OnTray - image.Bounds.Centre - tool.returningPos.XY)
         {
             node.With(new Node("Middle", image.Bounds.Centre)),
@@ -125,7 +125,7 @@ static class GumTreatment
     /// <summary>Once the tube is on it, the target carries it along the cut and the gel follows behind.</summary>
     static Node GelTarget(Image gel)
     {
-        var target = Surgery.Target("GelTarget", GumFillingTool.TargetTag, (0, CutHeight), 110);
+        var target = Fittings.Target("GelTarget", GumFillingTool.TargetTag, (0, CutHeight), 110);
         var (reach, end) = (gel.Size.X / 2 - 20, GumFillingTool.FillingSeconds);
         var squeeze = new Motion("squeeze", end)
             .Move(target, (0, (0, CutHeight)), (0.5f, (-reach, CutHeight)), (end, (reach, CutHeight)))
@@ -143,7 +143,7 @@ static class GumTreatment
     static Node StitchPoint(int number)
     {
         Vec2 at = ((number - (SewTool.Stitches - 1) / 2f) * StitchSpacing, CutHeight + (number % 2 == 0 ? 70 : -70));
-        var point = Surgery.Target($"Stitch{number + 1}", SewTool.TargetTag, at, 70);
+        var point = Fittings.Target($"Stitch{number + 1}", SewTool.TargetTag, at, 70);
         point.Active = false;
         return point
             .With(new PopIn())

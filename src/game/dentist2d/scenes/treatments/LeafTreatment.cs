@@ -22,7 +22,7 @@ static class LeafTreatment
     }
 
     static Node Stuck(string name, Vec2 at, float angle) =>
-        Surgery
+        Fittings
             .Target(name, TweezerLeafTool.LeafTag, at)
             .With(Ui.Picture(Leaf, angle: angle))
             .With(Tweener.Sway(5, 0.9f));

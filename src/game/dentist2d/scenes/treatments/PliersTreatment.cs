@@ -13,7 +13,7 @@ static class PliersTreatment
     public static void Build(Surgery surgery)
     {
         var place = surgery.Mouth.Upper[BadTooth].Position.XY;
-        var rotten = Surgery
+        var rotten = Fittings
             .Target("1", PlasBlackDirtTool.ToothTag, place)
             .With(new Image(Rotten))
             .With(Tweener.Sway(7, 0.45f));
@@ -33,22 +33,17 @@ static class PliersTreatment
         dish.Active = false;
 
         var old = Mouth.PictureOf(surgery.Mouth.Upper[BadTooth]);
-        var socket = Surgery
+        var socket = Fittings
             .Target("Socket", TeethAttach.Tag, place)
             .With(new Image(old.Sprite) { Size = old.Size, Enabled = false })
             .With(new TeethAttach { tray = dish });
         socket.Angle = old.Node.Angle;
         surgery.Troubles.Add(socket);
 
-        var tooth = new Node(TeethAttachBack.NodeName, (0, 30))
-        {
-            new Image("Gameplay/Trouble/newTooth"),
-            new Body2D(),
-            new Collider2D((70, 90)),
-            Tweener.Pulse(),
-        };
         var hint = new Node("ToSocket", active: false) { Hints.Ring(place), Hints.Drag(Dish.Place + (0, 30), place) };
-        surgery.Coach.Hands.Add(hint);
-        return dish.With(tooth.With(new TeethAttachBack { hint = hint, Size = (150, 150) }));
+        var tooth = new TeethAttachBack { hint = hint.On(surgery.Coach.Hands), Size = (150, 150) };
+        return dish.With(
+            Fittings.Piece(TeethAttachBack.NodeName, tooth, "Gameplay/Trouble/newTooth", (0, 30)).With(Tweener.Pulse())
+        );
     }
 }

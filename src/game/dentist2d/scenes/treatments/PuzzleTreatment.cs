@@ -47,29 +47,24 @@ static class PuzzleTreatment
         };
         var cracks = Ui.Picture("Gameplay/TeethPuzzle/cracks", surgery.Mouth.Upper[BrokenTooth].Position.XY);
         surgery.AddTool(tool, default, new Node("BrokenTooth") { surgery.Coach.When(() => whole.Fill < 1, cracks) });
-        var isDue = () => !tool.isClicked && surgery.Level.currentSelectedTool == tool.Index;
-        surgery.Coach.Glow(tool.Node, isDue);
-        surgery.Coach.Hands.Add(surgery.Coach.When(isDue, Hints.Tap(tool.Node.Position.XY)));
+        surgery.Coach.Tap(tool.Node, () => !tool.isClicked && surgery.Level.currentSelectedTool == tool.Index);
     }
 
     static Node Outline(int index) =>
-        Surgery
+        Fittings
             .Target($"Piece{index + 1}", PuzzleSmall.OutlineTag, ToothPlace + InGrid(index, Cell), 100)
-            .With(new Image(PictureOf(index).With("look", "hollow")));
+            .With(new Image(Sprite.Load($"Gameplay/TeethPuzzle/PuzzleBig/{index + 1}").With("look", "hollow")));
 
     static PuzzleSmall Piece(int index, Node outline, PuzzleManager manager)
     {
-        var piece = new PuzzleSmall
+        var piece = new PuzzleSmall(index + 1)
         {
             _puzzleManager = manager,
             hint = Hints.Ring(outline.Position.XY, color: Palette.Sun, active: false),
-            Size = (130, 170),
         };
-        CloseUp.Piece(outline.Name, piece, PictureOf(index), InGrid(wells[index], WellSpacing) + (0, 8));
+        Fittings.Piece(outline.Name, piece, piece.spriteOfStationaryTool, InGrid(wells[index], WellSpacing) + (0, 8));
         return piece;
     }
-
-    static Sprite PictureOf(int index) => Sprite.Load("Gameplay/TeethPuzzle/piece").With("piece", $"{index + 1}");
 
     static Vec2 InGrid(int index, Vec2 spacing) => new Vec2(index % 2 - 0.5f, 1.5f - index / 2) * spacing;
 }

@@ -21,18 +21,16 @@ static class ScalerTreatment
         surgery.AddTool(scaler, Rect.Around(Vec2.Zero, (40, 40)), new Node("Stains") { stains });
 
         surgery.Coach.Drag(scaler, stains);
-        surgery.Coach.Hands.Add(
-            surgery.Coach.When(
-                () => scaler is { isBegin: true, proccessedDirtCount: 0 },
-                Hints.Hold(stains[0].Position.XY)
-            )
+        surgery.Coach.Show(
+            () => scaler is { isBegin: true, proccessedDirtCount: 0 },
+            Hints.Hold(stains[0].Position.XY)
         );
     }
 
     static Node Stain(Surgery surgery, BrownDirtRemoverTool scaler, Vec2 at, int number)
     {
         var picture = new Image(Sprite.Load("Gameplay/Trouble/stain").With("shape", $"{number % 2}"));
-        var stain = Surgery.Target($"Stain{number + 1}", BrownDirtCollider.Tag, at, 50).With(picture);
+        var stain = Fittings.Target($"Stain{number + 1}", BrownDirtCollider.Tag, at, 50).With(picture);
         stain.Angle = number * 70;
         surgery.Cured += () => picture.FadeTo(0, 0.6f);
 

@@ -24,7 +24,7 @@ static class SplinterTreatment
     static Node Stuck(string name, Vec2 at, float angle)
     {
         var point = new Vec2(0, -34).Rotated(angle);
-        return Surgery
+        return Fittings
             .Target(name, TweezerWoodTool.SplinterTag, at)
             .With(
                 Ui.Picture("Gameplay/Trouble/sore", point).With(Tweener.Pulse(0.9f, 1.2f)),

@@ -10,7 +10,7 @@ static class SprayTreatment
 
     public static void Build(Surgery surgery)
     {
-        var germ = Surgery
+        var germ = Fittings
             .Target("Stinker", SprayTool.TargetTag, Seat, 120)
             .With(
                 Ui.Picture("Gameplay/Trouble/stinker")

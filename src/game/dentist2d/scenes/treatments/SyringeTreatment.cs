@@ -37,7 +37,7 @@ static class SyringeTreatment
 
     static Node Swelling(Surgery surgery, string name, Vec2 at)
     {
-        var swelling = Surgery
+        var swelling = Fittings
             .Target(name + "Swelling", InjectionTool.TargetTag, at, 70)
             .With(Ui.Picture("Gameplay/Trouble/swelling").With(Tweener.Pulse(0.95f, 1.1f, 0.35f)));
         return swelling.With(new InjectionCollider { hint = surgery.Ring(swelling, 130) });

@@ -9,7 +9,7 @@ static class TongueTreatment
 
     public static void Build(Surgery surgery)
     {
-        var marker = Surgery
+        var marker = Fittings
             .Target("TongueMarker", MicroscopeTool.TargetTag, Mouth.Tongue, 90)
             .With(
                 Ui.Picture("Gameplay/ToungZoom/coating"),
