@@ -93,18 +93,15 @@ static class ToonShaders
         in vec2 place;
         out vec4 result;
 
-        // Backdrops are light, so a clear pixel counts as a light one.
-        float brightness(vec4 color) { return dot(color, vec4(0.3, 0.5, 0.2, -0.8)); }
-
-        vec4 at(vec2 offset) { return textureLod(image, place + offset / size.xy, 0.0); }
+        vec4 at(int x, int y) {
+            return texelFetch(image, clamp(ivec2(place * size.xy) + ivec2(x, y), ivec2(0), ivec2(size.xy) - 1), 0);
+        }
 
         void main() {
-            float rising = brightness(at(vec2(0.5, 0.5))) - brightness(at(vec2(-0.5, -0.5)));
-            float falling = brightness(at(vec2(0.5, -0.5))) - brightness(at(vec2(-0.5, 0.5)));
-            vec2 along = vec2(rising - falling, -rising - falling);
-            float narrowest = min(abs(along.x), abs(along.y)) * 2.0 + 0.12;
-            vec2 reach = along / max(narrowest, length(along) * 0.6) * 0.8;
-            result = (at(reach) + at(-reach)) * 0.5;
+            vec4 middle = at(0, 0), left = at(-1, 0), right = at(1, 0), below = at(0, -1), above = at(0, 1);
+            float across = dot(right - left, right - left), up = dot(above - below, above - below);
+            vec2 share = vec2(up, across) / (across + up + 0.02) * 0.6;
+            result = middle + ((left + right) * 0.5 - middle) * share.x + ((below + above) * 0.5 - middle) * share.y;
         }
         """;
 

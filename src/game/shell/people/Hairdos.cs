@@ -41,8 +41,8 @@ public static class Hairdos
         Form.Blend(
             0.05f,
             Scalp,
-            Form.Rope(0.25f, 0.13f, On(2, 58, 0.95f), On(-26, 44, 0.96f), On(-58, 29, 0.98f), On(-80, 10, 0.98f)),
-            Form.Rope(0.22f, 0.13f, On(30, 54, 0.95f), On(48, 39, 0.96f), On(68, 25, 0.98f), On(82, 10, 0.98f))
+            Form.Rope(0.25f, 0.15f, On(6, 50, 0.96f), On(-22, 37, 0.98f), On(-54, 27, 1), On(-80, 10, 0.98f)),
+            Form.Rope(0.21f, 0.15f, On(36, 48, 0.97f), On(44, 35, 0.99f), On(64, 24, 1), On(82, 10, 0.98f))
         );
 
     static Form Combed =>

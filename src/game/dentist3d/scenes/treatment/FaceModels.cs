@@ -31,7 +31,7 @@ static class FaceModels
                 // A patch makes the triangles follow the line of the lips, so that the window gets a clean edge.
                 var marked = Bare.Patched(Region(p => IsInMouth(p) ? -1 : 1), Rgba.Black);
                 return marked
-                    .ToMesh(44, triangles: 5200)
+                    .ToMesh(44, triangles: 4400)
                     .Trimmed(p => p.Z < OutOfSight && !IsInMouth(p))
                     .Painted(Rgba.White);
             }
@@ -57,7 +57,7 @@ static class FaceModels
     public static Mesh Nose() =>
         MeshCache.Get(
             "big nose",
-            () => Shapes.Ball((0.24f, 0.17f, 0.15f)).Moved(OnFace((0, 5.08f)) - (0, 0, 0.05f)).Painted("#FFE9E4")
+            () => Shapes.Ball((0.24f, 0.17f, 0.15f)).Moved(OnFace((0, 5.08f)) - (0, 0, 0.1f)).Painted("#FFE9E4")
         );
 
     public static Mesh Ears() =>
@@ -67,7 +67,7 @@ static class FaceModels
             {
                 var ear = Form.Egg(default, (0.36f, 0.48f, 0.2f))
                     .Carved(Form.Egg((0.04f, 0, -0.22f), (0.19f, 0.29f, 0.2f)), 0.08f, lining: "#EDC4B8");
-                return ear.ToMesh(18, triangles: 450).Turned((0, -12, -12)).Moved((2.14f, 5.25f, 0.25f)).Paired();
+                return ear.ToMesh(18, triangles: 320).Turned((0, -12, -12)).Moved((2.16f, 5.25f, 0.5f)).Paired();
             }
         );
 

@@ -45,7 +45,7 @@ static class MouthModels
             {
                 var halves = Form.Egg((0.36f, 0, 0), (0.72f, 0.5f, 0.95f)).Paired(0.06f);
                 return halves
-                    .ToMesh(26, triangles: 1100)
+                    .ToMesh(26, triangles: 800)
                     .Painted(p => Rgba.Lerp("#E0507A", "#FF8FA3", Maths.Progress(0, 0.22f, MathF.Abs(p.X))));
             }
         );

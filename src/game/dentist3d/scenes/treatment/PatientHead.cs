@@ -27,7 +27,7 @@ static class PatientHead
             ("Nose", FaceModels.Nose, skin with { Gloss = 0.45f, Outline = 3, OutlineColor = look.Skin.Deep }),
             ("Ears", FaceModels.Ears, skin),
             ("lips", FaceModels.Lips, lips),
-            ("Gums", MouthModels.Gums, Flesh with { Gloss = 0 }),
+            ("Gums", MouthModels.Gums, Material.Soft),
             ("Throat", MouthModels.Throat, Material.Soft with { Unlit = true }),
             ("Hair", () => Hair(look), hair),
             ("Shoulders", () => Shoulders(look), Material.Toon with { Outline = 5.5f }),
