@@ -103,6 +103,20 @@ public class MouthTreatmentTests
     }
 
     [Fact]
+    public void AClickCutsOnlyTheMeshThatItHit()
+    {
+        using var game = new TestGame();
+        game.Add(new Camera3D { OrthographicSize = 6.4f });
+        Node Sheet(float x) =>
+            Scene.Add(new Node("Sheet", (x, 0, 5)) { new MeshCollider(Shapes.Quad((2, 2))), new CutMesh() });
+        Node[] sheets = [Sheet(-2), Sheet(2)];
+
+        game.Click((220, 0));
+
+        Assert.Equal([2, 1], sheets.Select(sheet => sheet.Get<MeshCollider>().Mesh.TriangleCount));
+    }
+
+    [Fact]
     public void AWireRunsOnlyBetweenTwoBrackets()
     {
         using var mouth = new OpenMouth(OpenMouth.Braces);

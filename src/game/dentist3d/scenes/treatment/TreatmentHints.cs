@@ -16,10 +16,10 @@ sealed class TreatmentHints : Component
     const float AtWork = 70;
 
     readonly TreatmentView view;
-    readonly Node[] rings = [.. ToothPlace.All.Select(_ => Hints.Ring(size: 150, active: false).With(new PopIn()))];
+    readonly Node[] rings = [.. ToothPlace.All.Select(_ => Hints.Ring(size: 142, active: false).With(new PopIn()))];
     readonly Node swipe;
     readonly Node tug = Hints.Hand("TugHint", default, 0.7f, t => (0, -120 * Ease.easeInOutSine.At(t)), active: false);
-    readonly Node rest = new("RestHint", (270, 215), active: false)
+    readonly Node rest = new("RestHint", (280, 170), active: false)
     {
         new PopIn(),
         Ui.Picture("Dentist3D/Treatment/rest").With(Tweener.Pulse(seconds: 0.25f)),

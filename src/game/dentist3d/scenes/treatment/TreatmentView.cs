@@ -28,7 +28,7 @@ public sealed class TreatmentView
             new Node("Orbit")
             {
                 new HolderFollower(Holder),
-                new Node("Camera", (0, 4.28f, -15)) { new Camera3D { FieldOfView = 31 } },
+                new Node("Camera", (0, 4.5f, -15)) { new Camera3D { FieldOfView = 32.6f } },
                 Light,
             },
             new Node("Teeth") { Teeth.Zip(ToothPlace.All, Dentition.Socket) },
