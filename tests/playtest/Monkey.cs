@@ -147,6 +147,10 @@ sealed class Monkey(Player player, Random random)
             "a way on",
             LongestWait
         );
+        player.WaitUntil(
+            () => !player.Sees("BigBanner") || player.Sees("Loading") || GameTime.IsFrozen,
+            "the big banner to go with its loading screen"
+        );
     }
 
     static bool ShowsPopup() =>

@@ -114,25 +114,40 @@ public sealed class OpenAdAndBannerTests
         }
     }
 
+    [Theory]
+    [InlineData("Play", 0.2f, "MiniGames")]
+    [InlineData("MiniGames", 0.94f, "Play")]
+    [InlineData("MiniGames", 0.96f, "Play")]
+    public void A_loading_screen_that_is_cut_short_takes_its_big_banner_along(string first, float pause, string second)
+    {
+        using var game = new HubGame();
+        game.Until(() => Scene.Name == SceneNames.MainMenu, 5);
+        game.Click(first);
+        game.Seconds(pause);
+        game.Click(second);
+        game.Seconds(4);
+        Assert.Equal((SceneNames.MiniGameSelection, false), (Scene.Name, game.Sees("BigBanner")));
+    }
+
     [Fact]
-    public void The_big_banner_covers_neither_a_freezing_popup_nor_the_next_scene()
+    public void Two_exit_questions_over_the_big_banner_can_both_be_answered()
     {
         using var game = new HubGame().Launched();
+        Scene.Add(Dentist3D.BackButton.Build());
         AdBreaks.ShowBigBanner();
-        Assert.True(CoversTheBottom());
+        game.Seconds(1);
+        Scene.Load(SceneNames.ModeSelection);
+        game.Seconds(4);
+        game.Game.Type(Key.Back);
+        game.Seconds(1);
+        Assert.True(game.Sees("BigBanner") && GameTime.IsFrozen);
 
-        GameTime.Scale = 0;
-        Assert.False(CoversTheBottom());
-        GameTime.Scale = 1;
-        Assert.True(CoversTheBottom());
-
-        Scene.Reload();
-        Assert.False(CoversTheBottom());
-
-        bool CoversTheBottom()
+        var no = Scene.FindNamed("No")[0].CanvasPosition;
+        for (var answers = 0; answers < 2; answers++)
         {
-            game.Seconds(1);
-            return game.Game.Engine.DrawList.TargetAt((0, -400)) is not null;
+            game.Game.Click(no);
+            game.Seconds(1.5f);
         }
+        Assert.False(GameTime.IsFrozen || game.Sees("No"));
     }
 }

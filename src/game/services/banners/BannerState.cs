@@ -6,8 +6,8 @@ sealed class BannerState
     /// <summary>It has loaded, and is up.</summary>
     public bool BeingShown { get; set; }
 
-    /// <summary>There was no show yet, or a hide came after the last, so one that loads now is unwanted.</summary>
-    public bool HideCallSent { get; set; } = true;
+    /// <summary>A hide came after the last show, so one that loads now is unwanted.</summary>
+    public bool HideCallSent { get; set; }
 
     /// <summary>It comes back when the app-open ad has gone.</summary>
     public bool HiddenForOpenAd { get; set; }

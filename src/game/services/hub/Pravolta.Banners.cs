@@ -84,14 +84,6 @@ public sealed partial class Pravolta
         Banner.HiddenForOpenAd = BigBanner.HiddenForOpenAd = false;
     }
 
-    // It belongs to a loading screen. When that is cut short, it would lie over the next screen's buttons for good.
-    void DropBigBanner()
-    {
-        BigBanner.HiddenForOpenAd = false;
-        if (!BigBanner.HideCallSent)
-            hideBigBanner();
-    }
-
     void ShowBannerAgain(bool collapsible, bool adaptive) =>
         ShowBanner(
             Placeholder_Banner,

@@ -65,11 +65,8 @@ public sealed partial class Pravolta(HubSettings editor) : Component
 
     public void enabelRVInterAds() => RVInterObj.Active = true;
 
-    protected override void OnCreate()
-    {
-        if (Instance == this)
-            Engine.Current.Scenes.Closed += DropBigBanner;
-    }
+    // Asking is what makes the first hub the one in use.
+    protected override void OnCreate() => _ = Instance;
 
     protected override void OnFirstFrame()
     {

@@ -12,11 +12,7 @@ sealed class CardMaker : ICardMaker
 
     public Node Banner(Vec2 size, Action clicked) => TipCards.Banner(NextTip(), size).With(new AdFace(size, clicked));
 
-    public Node BigBanner(Action clicked)
-    {
-        var card = TipCards.BigBanner(NextTip()).With(new AdFace(BannerLayout.Big, clicked));
-        return new("BigBannerCard") { new MakeWayForPopups(card), card };
-    }
+    public Node BigBanner(Action clicked) => TipCards.BigBanner(NextTip()).With(new AdFace(BannerLayout.Big, clicked));
 
     public Node FullScreenAd(Action clicked, Action close, Countdown? reward) =>
         new("AdCard")
@@ -70,12 +66,6 @@ sealed class CardMaker : ICardMaker
 
     // The game's font has none.
     static string WithoutEmoji(string text) => string.Concat(text.Where(c => !char.IsSurrogate(c))).Trim();
-
-    /// <summary>A popup that has frozen the game is the only way on, so its buttons must not lie under the card.</summary>
-    sealed class MakeWayForPopups(Node card) : Component
-    {
-        protected override void LateUpdate() => card.Active = GameTime.Scale > 0;
-    }
 
     sealed class AdFace : PointerTarget
     {

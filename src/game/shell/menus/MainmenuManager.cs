@@ -95,12 +95,17 @@ public sealed class MainmenuManager : Component
         FlurryAnalyticsCheck.EndSessionFlurry();
     }
 
-    static IEnumerable<Wait> LeaveForMiniGames()
+    IEnumerable<Wait> LeaveForMiniGames()
     {
         Preferences.SetInt(MyConstants.SELECTED_CHARACTER, MiniGamesCharacter);
         yield return Wait.Seconds(1);
         Scene.Get<Fade>().FadeIn();
         yield return Wait.Seconds(1.5f);
+
+        // If Play was pressed as well, its loading screen is cut short and must not leave its banner behind.
+        StopRoutines();
+        if (loadingGO.Active)
+            AdBreaks.HideBigBanner();
         Scene.Load(SceneNames.MiniGameSelection);
         FlurryAnalyticsCheck.EndSessionFlurry();
     }

@@ -43,7 +43,7 @@ public sealed class Exit : FreezingPopup
     {
         if (!stopExitPopUp)
             GameTime.Scale = 1;
-        Close(stopExitPopUp ? Wait.RealSeconds(HideOverPauseSeconds) : Wait.Seconds(HideSeconds));
+        Close(stopExitPopUp ? HideOverPauseSeconds : HideSeconds);
     }
 
     protected override void OnFirstFrame()

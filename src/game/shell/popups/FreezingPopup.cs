@@ -22,10 +22,11 @@ public abstract class FreezingPopup : Component
         ScaleThen(size, beforeFreezing, static () => GameTime.Scale = 0);
     }
 
-    protected void Close(Wait beforeHiding)
+    // In real time: were the game frozen again meanwhile, the dimmer would stay, unseen, and swallow every press.
+    protected void Close(float secondsToHide)
     {
         IsOpen = false;
-        ScaleThen(Vec3.Zero, beforeHiding, () => View.Node.Active = false);
+        ScaleThen(Vec3.Zero, Wait.RealSeconds(secondsToHide), () => View.Node.Active = false);
     }
 
     /// <summary>However the screen is left, the next one must not start frozen.</summary>

@@ -17,7 +17,7 @@ public sealed class Pause : FreezingPopup
     {
         Exit.stopExitPopUp = false;
         GameTime.Scale = 1;
-        Close(Wait.Seconds(HideSeconds));
+        Close(HideSeconds);
     }
 
     public void Home()

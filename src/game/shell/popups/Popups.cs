@@ -59,9 +59,8 @@ public static class Popups
         );
     }
 
-    // They can open over a loading screen, whose big banner would otherwise cover their buttons.
     static Node Build(FreezingPopup popup) =>
-        new($"{popup.GetType().Name}Manager") { Canvas.Raised(OverlayOrder.Dialogs), popup, popup.View.Node };
+        new($"{popup.GetType().Name}Manager") { Canvas.Raised(OverlayOrder.Popups), popup, popup.View.Node };
 
     static Popup View(string name, string title, Vec2 size, params IEnumerable<Node> content)
     {

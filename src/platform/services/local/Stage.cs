@@ -1,13 +1,5 @@
 namespace PocketClinic.Platform;
 
-/// <summary>The orders of the canvases that lie over every scene.</summary>
-public static class OverlayOrder
-{
-    public const int Banners = 1000;
-    public const int Dialogs = 1001;
-    public const int Cards = 1002;
-}
-
 /// <summary>Where the stand-ins wait and show their cards. It outlives scenes, and keeps to real time.</summary>
 sealed class Stage(StandInSettings settings)
 {
