@@ -68,7 +68,7 @@ public sealed class EarToolTests : BodyCareTest
     [Fact]
     public void The_scoop_is_slower_when_loaded_and_finishes_a_second_after_its_last_lump_is_in_the_dish()
     {
-        Start(Ear, ToolName.StoneRemover_Ear);
+        Start(Ear + 1, ToolName.StoneRemover_Ear);
         var scoop = Scene.Get<DirtRemovalTool>();
         var lumps = Scene.FindTagged(EarTags.Lump);
         var last = Hint.NextTarget()!;

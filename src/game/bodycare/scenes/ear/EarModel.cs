@@ -4,9 +4,9 @@ namespace PocketClinic.BodyCare;
 static class EarModel
 {
     static readonly Rgba Rosy = "#FFB0C4";
-    static readonly Rgba Pink = "#FFB5CE";
-    static readonly Rgba Berry = "#EC86AE";
-    static readonly Rgba Depths = "#6A3478";
+    static readonly Rgba Pink = "#FFCCE6";
+    static readonly Rgba Berry = "#EE9ED0";
+    static readonly Rgba Depths = "#6C4090";
 
     /// <summary>The lip under the opening.</summary>
     static readonly Form Antitragus = Form.Rope(
@@ -51,7 +51,8 @@ static class EarModel
         Form.Rope(
             0.25f,
             0.29f,
-            (-1.32f, 0.95f, -0.12f),
+            (-1.38f, 0.25f, -0.08f),
+            (-1.36f, 1, -0.2f),
             (-1.15f, 1.7f, -0.24f),
             (-0.55f, 2.35f, -0.28f),
             (0.4f, 2.56f, -0.28f),
@@ -67,7 +68,8 @@ static class EarModel
         Form.Rope(
             0.16f,
             0.22f,
-            (-0.9f, 1.15f, -0.05f),
+            (-1.2f, 0.45f, -0.1f),
+            (-0.82f, 1.2f, -0.1f),
             (0, 1.55f, -0.12f),
             (0.85f, 1.1f, -0.14f),
             (1.18f, 0.1f, -0.14f),

@@ -26,7 +26,8 @@ static class EarPatient
     );
 
     /// <summary>What the canal needs of the head, with room to spare.</summary>
-    static Form Burrow => AtEar(Form.Limb((0, 0, 0.3f), (0, 0.7f, 2.6f), 1.45f, 1.3f));
+    static Form Burrow =>
+        AtEar(Form.Blend(0, Form.Limb((0, 0, 0.3f), (0, 0.7f, 2.6f), 1.45f, 1.3f), Form.Ball((-0.4f, 1.5f, 0), 0.85f)));
 
     static Mesh Head =>
         MeshCache.Get(

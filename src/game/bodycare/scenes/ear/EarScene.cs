@@ -33,7 +33,7 @@ static class EarScene
         var stars = Effects.Stars((-40, -160)).Get<Particles>();
         stars.PlayOnEnable = false;
         var hearts = Effects
-            .Hearts((0, 260), (560, 200), active: false)
+            .Hearts((0, 120), (740, 200), active: false)
             .With(CareEffects.Sound(CommonSounds.Yay, playsAtOnce: true));
         var swoosh = CareEffects.Sound(EarSounds.Swoosh, volume: 0.6f);
         // Both pictures are taken at once: before the tool pops up, and before the camera leaves.

@@ -13,8 +13,8 @@ static class EarToolModels
             () =>
             {
                 var bowl = Form.Egg((0, 0, 0.2f), (0.34f, 0.38f, 0.2f))
-                    .Painted(Palette.Sun)
-                    .Carved(Form.Egg((0, 0.01f, 0.04f), (0.29f, 0.33f, 0.26f)), 0.04f, "#FFE590");
+                    .Painted("#FFE27A")
+                    .Carved(Form.Egg((0, 0.01f, 0.04f), (0.29f, 0.33f, 0.26f)), 0.04f, "#FFB443");
                 var stem = Form.Limb((0, -0.4f, 0.2f), (0, -1.1f, 0), 0.05f, 0.06f).Painted(Palette.Sun);
                 return Form.Blend(0.08f, bowl, stem).ToMesh(56, 900) + Handle(Palette.Coral, from: -0.95f);
             }

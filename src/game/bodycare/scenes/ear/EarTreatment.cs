@@ -11,7 +11,7 @@ sealed record EarTreatment(EarGuide Guide, Node Trouble, params Node[] Props)
 
     /// <summary>The look of a tool in the canal. Its handle leans out of the ear, towards the player.</summary>
     public static Node Look(Mesh model, Signal done) =>
-        new("Look", angles: (62, 0, 0)) { new Model(model, Polished), new PopIn(delay: 0.1f), new GoesWith(done) };
+        new("Look", angles: (62, 0, 0)) { new Model(model, Polished), new PopIn(delay: 0.25f), new GoesWith(done) };
 
     public static Model Part(Mesh model) => new(model, Polished);
 

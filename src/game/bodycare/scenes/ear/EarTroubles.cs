@@ -96,7 +96,7 @@ static class EarTroubles
             .Range(0, count)
             .Select(i => new Node(
                 "Speck",
-                Canal.Point(i * 0.37f % 1.1f - 0.15f, (firstTurn + i * 61) % 160 - 80, reach: 0.98f)
+                Canal.Point(i * 0.37f % 1.1f - 0.15f, (firstTurn + i * 37) % 90 - 45, reach: 0.98f)
             )
             {
                 new Model(SpeckMesh, Wet with { Color = color, Outline = 2.5f }),

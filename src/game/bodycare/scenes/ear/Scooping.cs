@@ -5,8 +5,8 @@ namespace PocketClinic.BodyCare;
 /// <summary>Sleepy lumps in the canal, the scoop, and the dish that waits under the ear.</summary>
 static class Scooping
 {
-    /// <summary>A lump that is drawn back to this depth, at any angle, falls into the dish.</summary>
-    const float Brink = -0.72f;
+    /// <summary>A lump that is drawn back near this depth, at any angle, falls into the dish.</summary>
+    const float Brink = -0.68f;
 
     static readonly (float Depth, float Turn)[] lumps = [(-0.1f, -56), (-0.05f, 56), (-0.05f, 2), (0.66f, -22)];
 
@@ -46,7 +46,7 @@ static class Scooping
             .With(lumps.Select(lump => Lump(Canal.Point(lump.Depth, lump.Turn))));
         var scoop = new DirtRemovalTool { dirtParent = region, Treated = () => CareEffects.Play(EarSounds.Scooped) };
         Canal.Mount(scoop, depth: -0.75f, out var head);
-        head.With(new Probe(0.14f))
+        head.With(new Probe(0.2f))
             .With(new TriggerDetectionDirtCleaningTool())
             .With(EarTreatment.Look(EarToolModels.Scoop, DirtRemovalTool.CallNextTool));
 
@@ -54,7 +54,7 @@ static class Scooping
         var bowl = new Node("Dish", (0, -1.85f, -1.1f))
         {
             EarTreatment.Part(DishMesh),
-            new PopIn(delay: 0.2f),
+            new PopIn(delay: 0.35f),
             new GoesWith(DirtRemovalTool.CallNextTool),
             heap,
         };
@@ -82,7 +82,7 @@ static class Scooping
     static Node Lump(Vec3 at) =>
         new("Dirt", at, tag: EarTags.Lump)
         {
-            new Probe(0.2f),
+            new Probe(0.16f),
             new Body3D(),
             new DirtCollisionForce(),
             EarTreatment.Bits(Palette.Tinted("Ui/dot", EarTroubles.Stone), burst: 6, size: (0.05f, 0.1f), rate: 5),

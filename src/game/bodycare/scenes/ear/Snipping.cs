@@ -13,7 +13,7 @@ static class Snipping
     [
         ((-0.85f, 0.8f), -50),
         ((-0.5f, 1.75f), 20),
-        ((-0.1f, -1.75f), 150),
+        ((0.05f, -1.85f), 105),
         ((0.55f, 1.95f), -15),
         ((0.85f, 0.85f), 60),
         ((1.45f, 1.3f), -55),
@@ -39,7 +39,7 @@ static class Snipping
                 {
                     new BoxCollider((6, 8, 1)) { Layer = HairRemovalTool.SurfaceLayer },
                 },
-                new Node("Scissors", (1.2f, -1.1f, Plane))
+                new Node("Scissors", (0.95f, -1.05f, Plane))
                 {
                     scissors,
                     scissors._hairParticals,
@@ -69,7 +69,7 @@ static class Snipping
     static Node Look() =>
         new("Look", angle: 28)
         {
-            new PopIn(delay: 0.1f),
+            new PopIn(delay: 0.25f),
             new GoesWith(HairRemovalTool.CallNextTool),
             new Node("Hinge", (0, -0.45f))
             {

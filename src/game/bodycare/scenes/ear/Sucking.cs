@@ -5,7 +5,7 @@ namespace PocketClinic.BodyCare;
 /// <summary>Cheeky blobs deep in the canal, the suction tool and its gauge.</summary>
 static class Sucking
 {
-    static readonly (float Depth, float Turn)[] blobs = [(0.72f, -62), (0.75f, 60), (0.95f, 14)];
+    static readonly (float Depth, float Turn)[] blobs = [(0.72f, -62), (0.72f, 62), (0.95f, 10)];
 
     public static EarTreatment Build()
     {
