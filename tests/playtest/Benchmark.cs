@@ -15,7 +15,14 @@ sealed class Benchmark(Screen screen) : Spectator
     const int SceneChanges = 100;
 
     /// <summary>Between them these visit every scene.</summary>
-    public static readonly string[] UsualJourneys = ["tour"];
+    public static readonly string[] UsualJourneys =
+    [
+        "tour",
+        "dentist2d-3",
+        "bodycare-12",
+        "minigames-characters",
+        "minigames-whack",
+    ];
 
     readonly OrderedDictionary<(string Name, bool Is3D), Samples> scenes = [];
     readonly List<double> floor = [];
