@@ -12,7 +12,7 @@ public sealed class CheckUpTests : IDisposable
     static GameplayCommonManager Level => Scene.Get<GameplayCommonManager>();
 
     [Fact]
-    public void AnInstrumentOutOfTurnStaysInItsSlot()
+    public void An_instrument_out_of_turn_stays_in_its_slot()
     {
         Open();
         var thermometer = Scene.Get<TemperatureTool>();
@@ -23,7 +23,7 @@ public sealed class CheckUpTests : IDisposable
     }
 
     [Fact]
-    public void AnInstrumentLetGoAwayFromItsTargetGoesHomeAndCanBeUsedAgain()
+    public void An_instrument_let_go_away_from_its_target_goes_home_and_can_be_used_again()
     {
         Open();
         var mask = Scene.Get<OxygenMaskTool>();
@@ -49,7 +49,7 @@ public sealed class CheckUpTests : IDisposable
     }
 
     [Fact]
-    public void TheReadingIsFrom98To103AndHurtsFrom100()
+    public void The_reading_is_from_98_to_103_and_hurts_from_100()
     {
         var readings = new SortedSet<int>();
         for (var visit = 0; visit < 30; visit++)
@@ -66,7 +66,7 @@ public sealed class CheckUpTests : IDisposable
     }
 
     [Fact]
-    public void PainPassesAfterFourSecondsWhateverCameBetween()
+    public void Pain_passes_after_four_seconds_whatever_came_between()
     {
         Open();
         var face = Scene.Get<SetExpression>();
@@ -78,7 +78,7 @@ public sealed class CheckUpTests : IDisposable
     }
 
     [Fact]
-    public void OnlyTheElevenPumpsAfterAttachingCount()
+    public void Only_the_eleven_pumps_after_attaching_count()
     {
         Open(turn: 4);
         var meter = Scene.Get<StethoTool>();
@@ -95,7 +95,7 @@ public sealed class CheckUpTests : IDisposable
     [Theory]
     [InlineData("Next", SceneNames.Dentist2DTreatment, 2)]
     [InlineData("Done", SceneNames.Dentist2DSelection, 1)]
-    public void NextGoesOnToLevelTwoAndDoneStopsAtTheSelection(string button, string scene, int level)
+    public void Next_goes_on_to_level_two_and_done_stops_at_the_selection(string button, string scene, int level)
     {
         Open(turn: 5);
         game.Seconds(2.1f);
@@ -111,7 +111,7 @@ public sealed class CheckUpTests : IDisposable
     [Theory]
     [InlineData(2, "Marrie")]
     [InlineData(-7, "Mason")]
-    public void ACharactersCheckUpIsLevelOneWhateverWasPlayedBefore(int character, string name)
+    public void A_characters_check_up_is_level_one_whatever_was_played_before(int character, string name)
     {
         NewSelectionManager.SetGp(6);
         MyUtils.SetInt(MyConstants.SELECTED_CHARACTER, character);

@@ -12,7 +12,7 @@ public sealed class LevelSelectionTests : IDisposable
     static NewSelectionManager Manager => Scene.Get<NewSelectionManager>();
 
     [Fact]
-    public void AFinishedLevelOpensOnlyTheOneAfterIt()
+    public void A_finished_level_opens_only_the_one_after_it()
     {
         Preferences.SetInt("level0", 1);
         Preferences.SetInt("level3", 1);
@@ -26,7 +26,7 @@ public sealed class LevelSelectionTests : IDisposable
     }
 
     [Fact]
-    public void PagingStopsAtTheEndsDuringAMoveAndAfterAChoice()
+    public void Paging_stops_at_the_ends_during_a_move_and_after_a_choice()
     {
         Open();
         Assert.Equal(0, After(Manager.Backward));
@@ -51,7 +51,7 @@ public sealed class LevelSelectionTests : IDisposable
     [Theory]
     [InlineData(1, 4, SceneNames.Dentist2DCheckUp)]
     [InlineData(8, 3, SceneNames.Dentist2DTreatment)]
-    public void ALevelIsReportedOnceAndLoadsAfterItsWait(int level, float seconds, string scene)
+    public void A_level_is_reported_once_and_loads_after_its_wait(int level, float seconds, string scene)
     {
         Open();
         Manager.levels[level - 1].Get<Button>().Clicked!();
@@ -64,7 +64,7 @@ public sealed class LevelSelectionTests : IDisposable
     }
 
     [Fact]
-    public void NextAfterTheLastLevelStartsAnyTreatment()
+    public void Next_after_the_last_level_starts_any_treatment()
     {
         var started = new SortedSet<int>();
         for (var visit = 0; visit < 40; visit++)
@@ -79,7 +79,7 @@ public sealed class LevelSelectionTests : IDisposable
     }
 
     [Fact]
-    public void ContinueComesWithTheLastLetterOfTheChosenLevelsStory()
+    public void Continue_comes_with_the_last_letter_of_the_chosen_levels_story()
     {
         NewSelectionManager.SetGp(2);
         var label = new Label("", 40, (500, 200));

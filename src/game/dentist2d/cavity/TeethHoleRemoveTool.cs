@@ -21,6 +21,9 @@ public sealed class TeethHoleRemoveTool() : TrayTool(4)
 
     public int processedTeethCount { get; private set; }
 
+    /// <summary>The cavity that the drill is in now.</summary>
+    public Node? Drilling { get; private set; }
+
     protected override Sprite spriteOfMovableTool => $"Gameplay/Cavity/drillHeld{random}";
     protected override Sprite spriteOfStationaryTool => $"Gameplay/Cavity/drill{random}";
     protected override Vec2 HeldPivot => (0.2f, 0.7f);
@@ -37,14 +40,12 @@ public sealed class TeethHoleRemoveTool() : TrayTool(4)
     {
         if (other.Node.Tag != TargetTag)
             return;
-        var cavity = other.Node;
-        _gameplayMainManager.toolSelected = true;
-        cavity.BringToFront();
-        Node.SetParent(cavity);
+        var cavity = Drilling = other.Node;
+        Engage();
         cavity.Children[0].ScaleTo(1.4f, 1.2f, Ease.linear);
         LetGo();
         other.Enabled = false;
-        Node.MoveTo(offsets[random], 0.5f);
+        Node.MoveTo(cavity.Position + offsets[random], 0.5f);
         processedTeethCount++;
         Run(DrillAnimE(cavity.Name == "1" ? leftInnerViewTeeth : rightInnerViewTeeth));
     }
@@ -62,7 +63,7 @@ public sealed class TeethHoleRemoveTool() : TrayTool(4)
         }
         _soundController.PlayTeethDrillEnd();
         _soundController.PlayTeethDrill(false);
-        closeUp.Active = true;
+        (Drilling, closeUp.Active) = (null, true);
         _gameplayMainManager.DisableGreenOxygen();
         FlyHome();
         yield return Seconds(FlightSeconds);

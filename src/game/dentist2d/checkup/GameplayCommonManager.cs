@@ -52,8 +52,8 @@ public sealed class GameplayCommonManager : Component
 
     public void UnlockGameplay()
     {
-        if (Constants_Dentist.GP_NO == LevelNumber && !MyUtils.GetBool(MyConstants_Dentist.LEVEL_2_UNLOCK))
-            MyUtils.SetBool(MyConstants_Dentist.LEVEL_2_UNLOCK, true);
+        if (Constants_Dentist.GP_NO == LevelNumber)
+            UnlockKeys.Unlock(LevelNumber + 1);
     }
 
     public void OnHomeAnalyticsCall() => Report(ProgressionType.BackToMenu);

@@ -39,18 +39,8 @@ public sealed partial class GameplayMainManager
     /// <summary>Unlocks the level after the one that was chosen.</summary>
     public void UnlockGameplay()
     {
-        var key = Constants_Dentist.GP_NO switch
-        {
-            2 => MyConstants_Dentist.LEVEL_3_UNLOCK,
-            3 => MyConstants_Dentist.LEVEL_4_UNLOCK,
-            4 => MyConstants_Dentist.LEVEL_5_UNLOCK,
-            5 => MyConstants_Dentist.LEVEL_6_UNLOCK,
-            6 => MyConstants_Dentist.LEVEL_7_UNLOCK,
-            7 => MyConstants_Dentist.LEVEL_8_UNLOCK,
-            _ => null,
-        };
-        if (key is not null && !MyUtils.GetBool(key))
-            MyUtils.SetBool(key, true);
+        if (Constants_Dentist.GP_NO >= FirstLevelNumber)
+            UnlockKeys.Unlock(Constants_Dentist.GP_NO + 1);
     }
 
     void ShowGumPopup(bool shown)

@@ -8,6 +8,9 @@ public sealed partial class GameplayMainManager
     const float RisePerStep = 0.02f;
     const float StepSeconds = 0.4f;
 
+    /// <summary>From this level of the water on, the suction tool calls for attention.</summary>
+    public const float HighWater = 0.7f;
+
     /// <summary>Its scale is the water's level.</summary>
     public required Node mouthWaterGO;
 
@@ -41,7 +44,7 @@ public sealed partial class GameplayMainManager
         {
             yield return Seconds(StepSeconds);
             mouthWaterGO.Scale += Vec3.All(RisePerStep);
-            if (mouthWaterGO.Scale.X is > 0.7f and < 0.9f && !_WaterToolTween.Enabled)
+            if (mouthWaterGO.Scale.X is > HighWater and < 0.9f && !_WaterToolTween.Enabled)
                 _WaterToolTween.Restart();
         }
         SplashScreen();

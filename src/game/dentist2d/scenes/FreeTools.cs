@@ -6,7 +6,7 @@ namespace PocketClinic.Dentist2D;
 sealed class FreeTools
 {
     const float CupX = 320;
-    const float HighWater = 0.7f;
+
     static readonly Vec2 Nose = (0, 140);
 
     /// <summary>Where the suction tool's nozzle dips into the water.</summary>
@@ -61,7 +61,10 @@ sealed class FreeTools
 
         var reminder = Ui.Picture("Effects/drop", (CupX + 30, Surgery.TrayLine + 140))
             .With(surgery.Level._WaterToolTween);
-        surgery.Coach.Show(() => water.IsLive && water.Scale.X > HighWater && tool.IsWaiting, reminder);
+        surgery.Coach.Show(
+            () => water.IsLive && water.Scale.X > GameplayMainManager.HighWater && tool.IsWaiting,
+            reminder
+        );
         // The tool's pivot is its nozzle, up and to the left of its middle.
         return Fittings.Tool(tool, (CupX - 24, Surgery.TrayLine + 30), Rect.Around(Vec2.Zero, (70, 70)));
     }

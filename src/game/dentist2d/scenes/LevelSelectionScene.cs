@@ -124,6 +124,6 @@ public static class LevelSelectionScene
         if (level == GameplayCommonManager.LevelNumber)
             Manager.SelectCharacterOfCommon(0);
         else
-            Manager.SelectCharacterOfMain(level - 2);
+            Manager.SelectCharacterOfMain(level - GameplayMainManager.FirstLevelNumber);
     }
 }

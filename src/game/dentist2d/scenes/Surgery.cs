@@ -23,10 +23,11 @@ public sealed class Surgery
     public Coach Coach { get; } = new();
 
     // From the back to the front.
+    public Node Wells { get; } = new("Wells");
     public Node Troubles { get; } = new("Troubles");
     public Node Hints { get; } = new("Hints");
     public Node Props { get; } = new("Props");
-    public Node Wells { get; } = new("Wells");
+
     public Node Work { get; } = new("Work");
     public Node Glitter { get; } = new("Glitter");
     public Node Popups { get; } = new("Popups");

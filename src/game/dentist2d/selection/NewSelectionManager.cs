@@ -12,17 +12,6 @@ public sealed class NewSelectionManager : Component
     const float LastPageX = -3 * PageWidth;
     const float swipeTime = 1;
 
-    static readonly string[] unlockKeys =
-    [
-        MyConstants_Dentist.LEVEL_2_UNLOCK,
-        MyConstants_Dentist.LEVEL_3_UNLOCK,
-        MyConstants_Dentist.LEVEL_4_UNLOCK,
-        MyConstants_Dentist.LEVEL_5_UNLOCK,
-        MyConstants_Dentist.LEVEL_6_UNLOCK,
-        MyConstants_Dentist.LEVEL_7_UNLOCK,
-        MyConstants_Dentist.LEVEL_8_UNLOCK,
-    ];
-
     /// <summary>The strip that holds the levels.</summary>
     public required Node playerParent;
 
@@ -62,7 +51,11 @@ public sealed class NewSelectionManager : Component
         Log.Info($"{charIndex}");
         GameplayMainManager.currentLevelIndex = charIndex;
         Leave(LoadTreatment());
-        LevelProgressionEvent(GameplayNames.Story, ProgressionType.Started, charIndex + 2);
+        LevelProgressionEvent(
+            GameplayNames.Story,
+            ProgressionType.Started,
+            charIndex + GameplayMainManager.FirstLevelNumber
+        );
     }
 
     public void SelectCharacterOfCommon(int charIndex)
@@ -74,8 +67,8 @@ public sealed class NewSelectionManager : Component
     /// <summary>Locks the levels whose unlock key is not set.</summary>
     public void CheckLevelLock()
     {
-        foreach (var (key, level) in unlockKeys.Zip(levels.Skip(1)))
-            if (!MyUtils.GetBool(key))
+        foreach (var (index, level) in levels.Index())
+            if (!UnlockKeys.IsUnlocked(index + 1))
                 (level.Children[1].Active, level.Get<Button>().Interactable) = (true, false);
     }
 
@@ -103,7 +96,7 @@ public sealed class NewSelectionManager : Component
         yield return Seconds(1);
         AdBreaks.ShowInterstitial();
         yield return Seconds(3);
-        LevelProgressionEvent(GameplayNames.Story, ProgressionType.Started, 1);
+        LevelProgressionEvent(GameplayNames.Story, ProgressionType.Started, GameplayCommonManager.LevelNumber);
         Scene.Load(SceneNames.Dentist2DCheckUp);
     }
 

@@ -26,7 +26,7 @@ static class CavityTreatment
         surgery.AddTool(drill, Rect.Around((-70, 170), (70, 70)), decay);
         surgery.Coach.Drag(drill, cavities);
         foreach (var cavity in cavities)
-            surgery.Glitter.Add(surgery.Coach.When(() => drill.Node.Parent == cavity, Dust(cavity.Position)));
+            surgery.Glitter.Add(surgery.Coach.When(() => drill.Drilling == cavity, Dust(cavity.Position)));
     }
 
     /// <summary>The burr is far above the hand. The contact area reaches up as far, so that either may be brought here.</summary>
