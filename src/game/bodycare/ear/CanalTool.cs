@@ -6,12 +6,14 @@ namespace PocketClinic.BodyCare;
 /// </summary>
 public abstract class CanalTool(float forwardBound, float backwardBound) : EarTool
 {
-    public const float WidestTurn = 70;
+    const float WidestTurn = 70;
 
     protected const float UsualTweenDuration = 0.5f;
     protected const float UsualRotationSpeed = 10;
 
     const float PixelsPerUnit = 1000;
+    const float MouseAxisPerPixel = 0.1f;
+    const float MouseTurnSpeed = 100;
 
     /// <summary>Drags are measured against a frame of this length, so that they do the same at any frame rate.</summary>
     const float NominalFrame = 1 / 60f;
@@ -45,13 +47,12 @@ public abstract class CanalTool(float forwardBound, float backwardBound) : EarTo
 
     public void RotateToolMobile()
     {
-        if (Drag == Vec2.Zero)
-            return;
-        var angle = Maths.Turn(0, Node.WorldAngles.Z);
-        if (MathF.Abs(angle) > WidestTurn)
-            Node.Angles = m_CurrentRotation with { Z = MathF.CopySign(WidestTurn, angle) };
-        Node.Rotate((0, 0, -Drag.X * m_ToolRotationSpeed * NominalFrame));
+        if (Drag != Vec2.Zero)
+            Turn(Drag.X * m_ToolRotationSpeed * NominalFrame);
     }
+
+    /// <summary>For trying a tool out: it turns with the mouse, pressed or not.</summary>
+    public void RotateToolEditor() => Turn(Pointer.Delta.X * MouseAxisPerPixel * MouseTurnSpeed * NominalFrame);
 
     protected override void OnFirstFrame() => m_CurrentRotation = Node.Angles;
 
@@ -59,5 +60,13 @@ public abstract class CanalTool(float forwardBound, float backwardBound) : EarTo
     {
         MoveToolMobile();
         RotateToolMobile();
+    }
+
+    void Turn(float degrees)
+    {
+        var angle = Maths.Turn(0, Node.WorldAngles.Z);
+        if (MathF.Abs(angle) > WidestTurn)
+            Node.Angles = m_CurrentRotation with { Z = MathF.CopySign(WidestTurn, angle) };
+        Node.Rotate((0, 0, -degrees));
     }
 }

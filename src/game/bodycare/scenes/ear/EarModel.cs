@@ -30,11 +30,21 @@ static class EarModel
     static Form Shape { get; } =
         Form.Blend(0.1f, Form.Blend(0.1f, Flap(), Helix(), Antihelix()).Carved(Hollow, 0.16f), Antitragus);
 
-    /// <summary>White skin with its blushes and shadows, to be tinted.</summary>
-    public static Mesh Near => MeshCache.Get("ear", () => Tinted(Shape.ToMesh(64, 10_000)) + Tragus());
+    /// <summary>The parts that get an outline. Like the rest, white skin with its blushes and shadows, to be tinted.</summary>
+    public static Mesh Inked => MeshCache.Get("ear's ridges", () => Whole.Trimmed(p => !IsShallow(p)) + Tragus());
+
+    /// <summary>The folds that are too shallow for an outline, which would break up into scratches there.</summary>
+    public static Mesh Plain => MeshCache.Get("ear's shallows", () => Whole.Trimmed(IsShallow));
+
+    static Mesh Whole => MeshCache.Get("ear", () => Tinted(Shape.ToMesh(64, 10_000)));
 
     /// <summary>For the side that the camera never visits.</summary>
     public static Mesh Far => MeshCache.Get("far ear", () => Tinted(Shape.ToMesh(24, 700)));
+
+    static bool IsShallow(Vec3 p) =>
+        p
+            is { X: > -1.15f and < 1.5f, Y: > -1 and < 0.7f }
+                or { X: > -1.15f and < -0.45f, Y: > -1.4f and < 1.42f, Z: < 0.45f };
 
     static Form Flap()
     {

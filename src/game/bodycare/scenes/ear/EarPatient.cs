@@ -27,7 +27,9 @@ static class EarPatient
 
     /// <summary>What the canal needs of the head, with room to spare.</summary>
     static Form Burrow =>
-        AtEar(Form.Blend(0, Form.Limb((0, 0, 0.3f), (0, 0.7f, 2.6f), 1.45f, 1.3f), Form.Ball((-0.4f, 1.5f, 0), 0.85f)));
+        AtEar(
+            Form.Blend(0, Form.Limb((0, 0, 0.3f), (0, 0.7f, 2.6f), 1.45f, 1.3f), Form.Ball((-0.35f, 1.45f, 0), 0.8f))
+        );
 
     static Mesh Head =>
         MeshCache.Get(
@@ -41,7 +43,8 @@ static class EarPatient
     /// <summary>Starts on the meshes, which take longer than a scene should.</summary>
     public static void Warm() =>
         MeshCache.Warm([
-            () => EarModel.Near,
+            () => EarModel.Inked,
+            () => EarModel.Plain,
             () => Head,
             () => Features,
             .. Enumerable
@@ -57,7 +60,8 @@ static class EarPatient
     public static Node Build(Person patient, params Node[] feelings) =>
         new("Patient")
         {
-            new Model(EarModel.Near) { Color = patient.Skin },
+            new Model(EarModel.Inked) { Color = patient.Skin },
+            new Model(EarModel.Plain, Material.Soft) { Color = patient.Skin },
             new Node("Head", FromHead(Vec3.Zero), HeadSize, angles: -earAngles)
             {
                 new Model(Head) { Color = patient.Skin },
@@ -149,7 +153,7 @@ static class EarPatient
             () =>
             {
                 var ears = AtEar(Form.Limb((0.35f, 1, -0.5f), (0, -0.4f, -0.4f), 1.75f, 1.9f)).Paired();
-                return Hairdo(style).Carved(Burrow.Grown(0.04f)).Carved(ears, 0.08f).ToMesh(52, 3400);
+                return Hairdo(style).Carved(Burrow).Carved(ears, 0.08f).ToMesh(52, 3400);
             }
         );
 
