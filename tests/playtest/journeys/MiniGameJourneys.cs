@@ -59,6 +59,7 @@ sealed class MiniGameJourneys : IJourneys
         player.OpenCharacterCheckUp("Emma");
         player.PlayCheckUp();
         player.Click("Done");
+        player.WaitUntil(() => Scene.Name != SceneNames.CharacterCheckUp, "the check-up to close");
 
         void WinFor(string name, string scene, Action<Player, bool> play)
         {
