@@ -5,6 +5,10 @@ namespace PocketClinic.Playtest;
 /// <summary>The foot, hand and ear levels, and the buttons around them.</summary>
 sealed class BodyCareJourneys : IJourneys
 {
+    const float Patience = 400;
+
+    static readonly int[] levelsOfAllTools = [4, 8, 9];
+
     public IEnumerable<Journey> Journeys =>
         [
             .. Enumerable
@@ -13,6 +17,10 @@ sealed class BodyCareJourneys : IJourneys
                 {
                     Progress = BodyCareSteps.Reached(level),
                 }),
+            .. levelsOfAllTools.Select(level => new Journey($"bodycare-hints-{level}", player => FollowHints(player, level))
+            {
+                Progress = BodyCareSteps.Reached(level),
+            }),
             new("bodycare-random", PlayOnAfterTheLast) { Progress = BodyCareSteps.Reached(LevelTable.LastEarLevel) },
             new("bodycare-buttons", PressEveryButton),
         ];
@@ -43,6 +51,32 @@ sealed class BodyCareJourneys : IJourneys
         player.Engine.DrawList.Build();
         var left = player.Engine.DrawList.Items.FirstOrDefault(IsTrouble).Component;
         player.Expect(left is null, $"{left} was left behind");
+    }
+
+    /// <summary>Whatever has been done in between, copying the hand must lead on to the end of the level.</summary>
+    static void FollowHints(Player player, int level)
+    {
+        var whim = new Random(player.Seed);
+        player.OpenBodyCareLevel(level);
+        player.Click("Start");
+        var treatment = GameManager_Zelvo.instance;
+        while (!treatment.IsCured)
+        {
+            player.Expect(GameTime.Now < Patience, "the hand does not lead to the end of the level");
+            if (whim.Next(3) == 0)
+            {
+                player.Press(whim.AnyPlace());
+                player.WaveAbout(whim);
+            }
+            else if (whim.Next(8) == 0)
+                player.ThinkOfLeaving();
+            else
+            {
+                player.Wait(1.3f);
+                player.CopyTheHand();
+            }
+        }
+        player.See("Complete");
     }
 
     /// <summary>Presses Next until the dice have brought a foot, a hand and an ear.</summary>

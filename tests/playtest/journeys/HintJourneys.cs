@@ -1,5 +1,4 @@
 using PocketClinic.Dentist2D;
-using PocketClinic.Shell;
 
 namespace PocketClinic.Playtest;
 
@@ -10,12 +9,6 @@ namespace PocketClinic.Playtest;
 sealed class HintJourneys : IJourneys
 {
     const float Patience = 900;
-
-    /// <summary>The hand is drawn smaller than this while its finger is down.</summary>
-    const float PressedSize = 0.881f;
-
-    /// <summary>All of the screen below the pause button.</summary>
-    static readonly Rect playground = new((-390, -630), (390, 380));
 
     public IEnumerable<Journey> Journeys =>
         TreatmentJourneys.Levels.Select(level =>
@@ -32,9 +25,9 @@ sealed class HintJourneys : IJourneys
             if (whim.Next(3) == 0)
                 Scribble(player, whim);
             else if (whim.Next(8) == 0)
-                Pause(player);
-            else if (Watch(player) is [var start, .. var rest])
-                Copy(player, start, rest);
+                player.ThinkOfLeaving();
+            else
+                player.CopyTheHand();
         }
         player.FinishTreatment(level);
 
@@ -50,44 +43,6 @@ sealed class HintJourneys : IJourneys
         if (things.Count == 0)
             return;
         player.Grab(things[whim.Next(things.Count)].Node);
-        for (var strokes = whim.Next(4); strokes > 0; strokes--)
-            player.MoveTo(
-                playground.Min + playground.Size * (whim.NextSingle(), whim.NextSingle()),
-                whim.NextSingle() / 3
-            );
-        player.Release();
-    }
-
-    static void Pause(Player player)
-    {
-        player.AskToExit();
-        player.Wait(2);
-        player.Click("No");
-        player.WaitUntil(() => !GameTime.IsFrozen && !player.Sees("ExitPopup"), "the game to go on");
-    }
-
-    /// <summary>Where the frontmost hand's finger is in each frame of its next whole stroke; nothing if the hand goes.</summary>
-    static List<Vec2> Watch(Player player)
-    {
-        List<Vec2> stroke = [];
-        player.Frame();
-        if (Scene.FindNamed("Finger").LastOrDefault() is not { } finger)
-            return stroke;
-        var hand = finger.FindChild("Hand")!;
-        player.WaitUntil(() => !IsDown(), "the hand to lift");
-        player.WaitUntil(() => IsDown() || !finger.IsLive, "the hand to press");
-        for (; IsDown(); player.Frame())
-            stroke.Add(finger.CanvasPosition);
-        return finger.IsLive ? stroke : [];
-
-        bool IsDown() => finger.IsLive && hand.Scale.X < PressedSize;
-    }
-
-    static void Copy(Player player, Vec2 start, List<Vec2> way)
-    {
-        player.Press(start);
-        way.ForEach(point => player.MoveTo(point, seconds: 0));
-        player.Wait(0.1f);
-        player.Release();
+        player.WaveAbout(whim);
     }
 }

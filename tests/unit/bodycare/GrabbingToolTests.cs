@@ -42,6 +42,16 @@ public sealed class GrabbingToolTests : BodyCareTest
     }
 
     [Fact]
+    public void No_ring_marks_the_place_of_a_plucked_wart()
+    {
+        var clipper = TakeHold<Clipper>(ToolName.Pin);
+        Glide((0, 80), 0.1f);
+        Game.Frames(2);
+        Assert.False(clipper.Collition_Stayed || clipper.HasEnded);
+        Assert.Empty(Scene.FindNamed("Ring"));
+    }
+
+    [Fact]
     public void Two_half_pulls_anywhere_or_one_jerk_draw_a_shard_out()
     {
         var picker = TakeHold<Picker>(ToolName.Glass);
@@ -66,6 +76,22 @@ public sealed class GrabbingToolTests : BodyCareTest
             Glide(way, 0.3f);
             Game.Release();
             Game.Seconds(0.8f);
+        }
+    }
+
+    [Fact]
+    public void A_tug_that_follows_a_jerk_never_leaves_the_shard_stuck()
+    {
+        for (var frames = 0; frames < 8; frames++)
+        {
+            var picker = TakeHold<Picker>(ToolName.Glass);
+            var shards = picker.TotalObjectCount;
+            Game.MoveTo(Pointer.OnCanvas + (0, 80));
+            Game.Frames(frames);
+            Game.MoveTo(Pointer.OnCanvas + (0, 40));
+            Game.Release();
+            Game.Seconds(1);
+            Assert.True(picker.TotalObjectCount < shards, $"stuck with {frames} frames between the pulls");
         }
     }
 

@@ -58,6 +58,9 @@ public sealed partial class GameManager_Zelvo : Component
     /// <summary>False until the first tool is ready, and during each hand-over.</summary>
     public bool toolCanWork { get; set; }
 
+    /// <summary>Whether the last tool is done.</summary>
+    public bool IsCured { get; private set; }
+
     static UIController_Zelvo Screen => UIController_Zelvo.instance;
 
     /// <summary>The events by which the tools say that they are done.</summary>
@@ -81,6 +84,7 @@ public sealed partial class GameManager_Zelvo : Component
     public void LevelCompleted()
     {
         Log.Info("Level Completed");
+        IsCured = true;
         if (currentLevelIndex < levels.Count)
         {
             var next = ++currentLevelIndex + FirstLevelIndex;
