@@ -17,7 +17,10 @@ sealed class BodyCareJourneys : IJourneys
                 {
                     Progress = BodyCareSteps.Reached(level),
                 }),
-            .. levelsOfAllTools.Select(level => new Journey($"bodycare-hints-{level}", player => FollowHints(player, level))
+            .. levelsOfAllTools.Select(level => new Journey(
+                $"bodycare-hints-{level}",
+                player => FollowHints(player, level)
+            )
             {
                 Progress = BodyCareSteps.Reached(level),
             }),

@@ -35,6 +35,7 @@ public sealed class Clipper : PimpleTool
         Pimple.Find<PlayITween_Quillmere>()?.Enabled = true;
         Pimple.MoveTo(tossedTo, 1, space: Space.World);
         Pimple.SetParent(null);
+        PimpleParent!.Get<Collider2D>().Enabled = false;
         PluckSound?.Play();
         Vibrate();
     }

@@ -47,6 +47,9 @@ public sealed class Picker : GrabbingTool
     /// <summary>From the moment of a grab until the jaws are back, ready for the next.</summary>
     protected override bool IsFree => _pickable is null;
 
+    /// <summary>Whether the piece is still in the skin. Once the full pull is on its way, no tug may pull the jaws back.</summary>
+    bool CanPull => Collition_Stayed && _picker_Object.Find<PlayITween_Quillmere>() is not { Enabled: true };
+
     public void pointer_down(bool value)
     {
         if (Collition_Stayed)
@@ -64,7 +67,7 @@ public sealed class Picker : GrabbingTool
     public void Pick_Half(Vec3 vector)
     {
         Log.Info("1A");
-        if (!Collition_Stayed)
+        if (!CanPull)
             return;
         Log.Info("1B");
         halfpick = !halfpick;
@@ -83,7 +86,7 @@ public sealed class Picker : GrabbingTool
 
     public void Pick_Completely(Vec3 vector)
     {
-        if (Collition_Stayed && _picker_Object.Find<PlayITween_Quillmere>() is { } player)
+        if (CanPull && _picker_Object.Find<PlayITween_Quillmere>() is { } player)
             Pull(player, vector);
         Vibrate();
     }

@@ -54,6 +54,10 @@ static class LimbScene
         var patient = stage.Patient;
         var picture = new Image(patient.Dress(limb.Front)) { Enabled = false };
         var inUse = new Node("ToolInUse", active: false);
+        var gleam = new Node("Gleam", Limb.Middle, active: false, layer: SortingLayers.Targets)
+        {
+            Effects.Twinkle((0, 1), (360, 640), rate: 16),
+        };
         stage.Waiting.Add(WithGerms(patient.Dress(limb.Front)));
         return new(name)
         {
@@ -80,6 +84,8 @@ static class LimbScene
             new Node("Limb", Limb.Middle, layer: SortingLayers.Background) { picture },
             // Never shown: it has the other side drawn ahead of the moment when the limb is turned over.
             new Node("OtherSide", active: false) { new Image(patient.Dress(limb.Back)) },
+            new Gleam(gleam),
+            gleam,
             tools.Select(tool => tool.regionObject),
             tools.Select(tool => tool.toolObject),
         };

@@ -10,28 +10,26 @@ public static class SelectionScene
     static readonly Vec2 firstTile = (-212, 272);
     static readonly Vec2 tileSpacing = (212, -240);
 
-    /// <summary>Each level's limb, its most telling trouble, and the tool for that.</summary>
-    static readonly Preview[] previews =
+    static readonly Sprite[] previews =
     [
-        new(Limb.Foot.Front, Art.Trouble("hair"), Art.Tool("trimmer")),
-        new(Limb.Foot.Back, Art.Trouble("mud"), Art.Tool("soap")),
-        new(Limb.Foot.Front, Art.Trouble("pimple"), Art.Tool("nail_cutter")),
-        new(Limb.Foot.Back, Art.Trouble("shard"), Art.Tool("picker")),
-        new(Limb.Foot.Back, Art.Trouble("wart"), Art.Tool("clipper")),
-        new(Limb.Hand.Front, Art.Trouble("hair").With("curl", "b"), Art.Tool("scrubber")),
-        new(Limb.Hand.Back, Art.Trouble("rash"), Art.Tool("cream")),
-        new(Limb.Hand.Front, Art.Trouble("pimple"), Art.Tool("tweezers")),
-        new(Limb.Hand.Back, Art.Trouble("mud").With("shape", "germ"), Art.Tool("shower")),
-        new(Art.Limb("ear").With("trouble", "hairs")),
-        new(Art.Limb("ear").With("trouble", "lumps")),
-        new(Art.Limb("ear").With("trouble", "wax")),
+        Preview("foot_top", "hair", "trimmer"),
+        Preview("foot_sole", "mud", "soap"),
+        Preview("foot_top", "pimple", "nail_cutter"),
+        Preview("foot_sole", "shard", "picker"),
+        Preview("foot_sole", "wart", "clipper"),
+        Preview("hand_back", "hair", "scrubber"),
+        Preview("hand_palm", "rash", "cream"),
+        Preview("hand_back", "pimple", "tweezers"),
+        Preview("hand_palm", "mud", "shower").With("shape", "germ"),
+        Preview("ear", "hairs"),
+        Preview("ear", "lumps"),
+        Preview("ear", "wax"),
     ];
 
     static SelectionManager_Zelvo Selection => Scene.Get<SelectionManager_Zelvo>();
 
     public static Node Build()
     {
-        EarScene.Warm();
         var selection = new SelectionManager_Zelvo
         {
             levelsButton = [.. previews.Select(LevelButton)],
@@ -58,7 +56,7 @@ public static class SelectionScene
         };
     }
 
-    static ButtonComponent LevelButton(Preview preview, int position)
+    static ButtonComponent LevelButton(Sprite preview, int position)
     {
         var level = position + 1;
         var place = new Node("Place", firstTile + tileSpacing * (position % Columns, position / Columns));
@@ -71,9 +69,9 @@ public static class SelectionScene
             $"Level{level}",
             Vec2.Zero,
             locked: position > LevelProgress.Unlocked,
-            () => Selection.SelectLevel(place.Get<ButtonComponent>()),
+            () => Choose(place.Get<ButtonComponent>()),
             color,
-            Picture(preview, LevelTable.PatientOf(level)),
+            Ui.Picture(LevelTable.PatientOf(level).Dress(preview)),
             number
         );
         place.Add(tile);
@@ -89,23 +87,13 @@ public static class SelectionScene
         );
     }
 
-    static Node Picture(Preview preview, Person patient)
+    static void Choose(ButtonComponent level)
     {
-        var limb = patient.Dress(preview.Limb);
-        if (preview is not { Trouble: { } trouble, Tool: { } tool })
-            return Ui.Picture(limb, (10, 0), scale: 0.82f);
-        return new("Picture")
-        {
-            new Node("Limb")
-            {
-                new Clip((170, 170), radius: 26),
-                Ui.Picture(limb.With("line", "20"), (6, -16), scale: 0.2f),
-            },
-            Ui.Picture(trouble, (4, -24), scale: 56 / trouble.Size.Y),
-            Ui.Picture(Art.Screen("badge"), (58, -54), scale: 0.56f)
-                .With(Ui.Picture(tool, (0, 3)).With(new FitInside(116))),
-        };
+        Selection.SelectLevel(level);
+        // Whatever is chosen, Next may lead on to an ear; the loading screen has the time to spare.
+        EarScene.Warm();
     }
 
-    sealed record Preview(Sprite Limb, Sprite? Trouble = null, Sprite? Tool = null);
+    static Sprite Preview(string limb, string trouble, string tool = "none") =>
+        Art.Screen("preview").With("limb", limb).With("trouble", trouble).With("tool", tool);
 }

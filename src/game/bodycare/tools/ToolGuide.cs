@@ -7,10 +7,12 @@ public sealed class ToolGuide : Component
 {
     const float Hesitation = 1.2f;
     const float HoldHesitation = 0.3f;
+    const float RingFadeSeconds = 0.35f;
 
     /// <summary>The share of the hand's stroke that carries the tool over; in the rest it rubs.</summary>
     const float Approach = 0.45f;
 
+    readonly Opacity ringOpacity = new();
     Node hand = null!;
     Node ring = null!;
     Node glow = null!;
@@ -41,7 +43,7 @@ public sealed class ToolGuide : Component
 
     protected override void OnCreate()
     {
-        ring = Hints.Ring(size: RingSize, active: false);
+        ring = Hints.Ring(size: RingSize, active: false).With(ringOpacity);
         hand = Hints.Hand("DragHint", Vec2.Zero, Rub == Vec2.Zero ? 1.3f : 2.2f, Stroke, active: false);
         holdHint = new Node("WhileHolding", active: false) { WhileHolding?.Hint };
         glow = Effects.Glow(size: 300, active: false);
@@ -62,8 +64,16 @@ public sealed class ToolGuide : Component
         glow.WorldPosition = Tool.Node.WorldPosition;
         if (target is not null)
             ring.WorldPosition = target.WorldPosition;
+        FadeRingUnderTool();
         holdHint.Active = held > HoldHesitation;
         holdHint.WorldPosition = ((WhileHolding?.Tool as PimpleTool)?.PimpleParent ?? Tool.Node).WorldPosition;
+    }
+
+    // The ring has done its job once the tool is at work inside it, and would only hide the work.
+    void FadeRingUnderTool()
+    {
+        var atWork = MoveMe.FingerDown && Vec2.Distance(Tool.Node.CanvasPosition, ring.CanvasPosition) < RingSize / 2;
+        ringOpacity.Alpha = Maths.Clamp01(ringOpacity.Alpha + (atWork ? -1 : 1) * GameTime.Delta / RingFadeSeconds);
     }
 
     Vec2 Stroke(float t)

@@ -8,15 +8,15 @@ namespace PocketClinic.BodyCare;
 /// <summary>The trimmer with its hairs, and the nail cutter with its long nails.</summary>
 static class Grooming
 {
-    const int HairCount = 13;
+    const int HairCount = 11;
 
     public static Treatment Trimmer(Limb limb)
     {
-        var hairs = Region("Hairs", order: 2)
+        var hairs = Region("Hairs", Depth.Hairs)
             .With(
                 new AssigneMeRandomPostions
                 {
-                    AvaliablePostions = Limb.Slots(limb.Hairs, lean: 30),
+                    AvaliablePostions = Limb.Slots(limb.Hairs, lean: 20),
                     Pref_Object = new(Hair),
                     NumberOfObjectsRequired = HairCount,
                 }
@@ -48,7 +48,7 @@ static class Grooming
 
     public static Treatment NailCutter(Limb limb)
     {
-        var nails = Region("LongNails", order: 1).With(limb.Nails.Select(LongNail));
+        var nails = Region("LongNails", Depth.LongNails).With(limb.Nails.Select(LongNail));
         var open = Art.Tool("nail_cutter");
         var picture = open.HeldAt(64, 24);
         var tool = Tool("NailCutter", Tags.nailCutter, reach: 0.16f, shift: (-0.3f, -0.5f))
@@ -79,9 +79,9 @@ static class Grooming
         var curls = Art.Trouble("hair").Variants("curl", "a", "b", "c");
         return new Node("Hair")
         {
-            new Node("Root", (0, -0.3f), scale: 1.15f)
+            new Node("Root", (0, -0.3f), scale: 1.1f)
             {
-                curls[0].HeldAt(30, 75),
+                curls[0].HeldAt(38, 81),
                 new AssigneRandomSprite { sprites = curls },
                 Tweener.Sway(7, Dice.Between(0.7f, 1.3f)),
             },

@@ -11,7 +11,7 @@ static class Pimples
     public static Treatment Tweezers(Limb limb, Node camera)
     {
         var icon = Art.Tool("tweezers");
-        var picture = new Node("Picture", angle: Lean) { icon.HeldAt(55, 0) };
+        var picture = new Node("Picture", angle: Lean) { icon.HeldAt(65, 24) };
         var tool = Tool("Tweezers", Tags.Twizer, reach: 0.2f).With(picture);
         var tweezers = new Twizer
         {
@@ -23,6 +23,8 @@ static class Pimples
             Twizer_Rotation_Vector = (0, 0, 6),
             Twizer_Scale_Vector = (-0.25f, 0, 0),
             AnimateTime = 0.25f,
+            // The pimple bulges over the tips.
+            SortingOrderName = SortingLayers.Targets,
             PimpleSound = tool.Add(Sound(BodyCareSounds.PimpleSwells)),
             GripSound = tool.Add(Sound(BodyCareSounds.Grip)),
             Particals = Pop,
@@ -31,7 +33,7 @@ static class Pimples
         };
         var trouble = Placed("Pimple", Bump("pimple"), Tags.Twizer, limb.Pimples);
         return new(
-            Leading(tool.With(tweezers), trouble, ring: 160, whileHolding: (tweezers, Hints.Hold((0.65f, -1.1f)))),
+            Leading(tool.With(tweezers), trouble, ring: 160, whileHolding: (tweezers, Hints.Hold((0.8f, -1.5f)))),
             trouble,
             icon
         );
@@ -51,8 +53,8 @@ static class Pimples
     {
         var icon = Art.Tool("clipper");
         // Only the picture stays on the wart: the clipper doesn't stop the drag of its root.
-        var picture = new Node("Picture", angle: 180 - Lean, layer: SortingLayers.Tools) { icon.HeldAt(80, 4) };
-        var tool = Tool("Clipper", Tags.Clipper, reach: 0.2f, shift: (-0.2f, -2.1f)).With(picture);
+        var picture = new Node("Picture", angle: 180 - Lean, layer: SortingLayers.Tools) { icon.HeldAt(80, 40) };
+        var tool = Tool("Clipper", Tags.Clipper, reach: 0.2f, shift: (-0.2f, -1.9f)).With(picture);
         var clipper = new Clipper
         {
             TwizerParent = picture,
@@ -81,12 +83,12 @@ static class Pimples
             },
         };
         var trouble = Placed("Wart", Bump("wart").With(new Body2D()).With(flight), Tags.Clipper, limb.Warts);
-        var pull = Hints.Pull((0.5f, 0.9f), (0.9f, 1.6f));
+        var pull = Hints.Pull((0.6f, 1.1f), (0.9f, 1.7f));
         return new(Leading(tool.With(clipper), trouble, ring: 170, whileHolding: (clipper, pull)), trouble, icon);
     }
 
     static Node Bump(string picture) =>
-        new("Bump", layer: SortingLayers.Targets, order: 5)
+        new("Bump", layer: SortingLayers.Targets, order: Depth.Bumps)
         {
             Ui.Picture(Art.Trouble(picture)).With(Tweener.Pulse(0.96f, 1.05f, 0.45f)),
         };
@@ -94,7 +96,7 @@ static class Pimples
     static Node Placed(string name, Node bump, Tags tag, Vec2[] places)
     {
         var target = new Template(() => new Node(name) { bump, Sore() }.Target(tag, 0.42f));
-        return Region($"{name}s", order: 5)
+        return Region($"{name}s", Depth.GrippingTips)
             .With(target.Original)
             .With(
                 new AssigneMeRandomPostions

@@ -43,7 +43,7 @@ static class Rubbing
 
         var dirt = Art.Trouble("nail_dirt");
         var margin = Overlay.Margin(dirt, Leftover);
-        var nails = Region("DirtyNails", order: 0).With(limb.Nails.Select(Dirty));
+        var nails = Region("DirtyNails", Depth.Dirt).With(limb.Nails.Select(Dirty));
         return new(Leading(tool, nails, rub: (0.28f, 0), ring: 150), nails, icon);
 
         Node Dirty(Nail nail, int index) =>
@@ -79,7 +79,7 @@ static class Rubbing
             Covered = () => cream.FadeTo(0, 0.6f, Ease.easeInQuad),
             DonePartical = ToolDone,
         };
-        var rash = Region("Rash", order: -1)
+        var rash = Region("Rash", Depth.Rash)
             .With(
                 new Node("Cream", Limb.At((320, 630))) { cream, Painted(new("Itch"), sore, Tags.Glass).With(spread) }
             );

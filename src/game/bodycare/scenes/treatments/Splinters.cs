@@ -18,7 +18,7 @@ static class Splinters
     public static Treatment Picker(Limb limb, Node camera)
     {
         var slots = new AsigneObjetsPostions { AvaliablePostions = Limb.Slots(limb.Wounds) };
-        var wounds = Region("Wounds", order: 4)
+        var wounds = Region("Wounds", Depth.Shards)
             .With(slots)
             .With(
                 new PotionFrom_PickablePoint
@@ -72,7 +72,7 @@ static class Splinters
                     FullPick = 70,
                 }
             );
-        var pull = Hints.Pull(outward * 0.9f + (0.15f, 0), outward * 1.5f);
+        var pull = Hints.Pull(outward * 1.5f + (0.1f, 0), outward * 1.8f);
         return new(Leading(tool, wounds, ring: 160, whileHolding: (picker, pull)), wounds, icon);
     }
 
@@ -89,7 +89,7 @@ static class Splinters
         new("Wound")
         {
             Sore(Vec2.FromAngle(Outward) * -0.55f),
-            new Node("Shard", angle: Outward - 90, layer: SortingLayers.Targets, order: 4)
+            new Node("Shard", angle: Outward - 90, layer: SortingLayers.Targets, order: Depth.Shards)
             {
                 shards[0].HeldAt(40, 42),
                 new AssigneRandomSprite { sprites = shards },

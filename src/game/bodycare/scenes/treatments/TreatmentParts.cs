@@ -34,9 +34,9 @@ static class TreatmentParts
     public static Node Target(this Node node, TagAssigner.Tags tag, float radius) =>
         node.With(new TagAssigner(tag)).With(Collider2D.Circle(radius));
 
-    /// <summary>The node of one trouble. It starts switched off; the higher its order, the further in front it lies.</summary>
-    public static Node Region(string name, int order) =>
-        new(name, active: false, layer: SortingLayers.Targets, order: order);
+    /// <summary>The node of one trouble. It starts switched off.</summary>
+    public static Node Region(string name, int depth) =>
+        new(name, active: false, layer: SortingLayers.Targets, order: depth);
 
     /// <summary>The red patch under a pimple or a splinter.</summary>
     public static Node Sore(Vec2 at = default) =>

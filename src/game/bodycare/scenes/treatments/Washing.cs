@@ -10,12 +10,14 @@ static class Washing
 {
     const int SplatCount = 11;
 
+    static readonly string[] splatShapes = ["a", "b", "germ", "b"];
+
     public static (Treatment Soap, Treatment Water) Build(Limb limb)
     {
         var grime = new Image(limb.Grime);
         Node[] splats = [.. limb.Mud.Select(Splat)];
         Node[] foam = [.. limb.Foam.Select(Foam)];
-        var mud = Region("Mud", order: 0)
+        var mud = Region("Mud", Depth.Dirt)
             .With(
                 new Node("Grime", Limb.At(limb.GrimeAt), layer: SortingLayers.Background) { grime },
                 new Node("Splats")
@@ -25,7 +27,7 @@ static class Washing
                     splats,
                 }
             );
-        var lather = Region("Lather", order: 9).With(foam);
+        var lather = Region("Lather", Depth.Foam).With(foam);
         return (Soap(mud, foam), Shower(lather, grime, foam.Length));
     }
 
@@ -78,7 +80,11 @@ static class Washing
         var tool = Tool("Shower", Tags.SoapPartical, reach: 0.4f, shift: (-0.1f, 0.2f))
             .With(
                 jet,
-                new Node("Picture", angle: Lean) { icon.HeldAt(70, 62) },
+                new Node("Picture", angle: Lean)
+                {
+                    new Node("Hose", (0, -1.9f)) { Art.Tool("hose").HeldAt(30, 0) },
+                    new Node("Head") { icon.With("hose", "none").HeldAt(70, 62) },
+                },
                 new Node("Drip") { Spray(rate: 9, speed: (10, 60)) }
             );
         // The soap always leaves one blob unopened.
@@ -103,6 +109,7 @@ static class Washing
         {
             Rate = rate,
             Lifetime = (0.35f, 0.6f),
+            Direction = (190, 350),
             Speed = speed,
             Gravity = (0, -1400),
             StartSize = (0.35f, 0.7f),
@@ -112,22 +119,16 @@ static class Washing
 
     static Node Splat(Vec2 place, int index)
     {
-        var isGerm = index % 4 == 2;
-        var picture = Art.Trouble("mud")
-            .With(
-                "shape",
-                isGerm ? "germ"
-                    : index % 2 == 0 ? "a"
-                    : "b"
-            );
+        var shape = splatShapes[index % splatShapes.Length];
+        var picture = Art.Trouble("mud").With("shape", shape);
         var splat = new Node("Splat", Limb.At(place), Dice.Between(0.7f, 0.9f), active: false) { new Image(picture) };
-        return (isGerm ? splat.With(Tweener.Sway(8, 0.6f)) : splat).Target(Tags.Gangagi, 0.3f);
+        return (shape == "germ" ? splat.With(Tweener.Sway(8, 0.6f)) : splat).Target(Tags.Gangagi, 0.3f);
     }
 
     static Node Foam(Vec2 place) =>
         new Node("Foam", Limb.At(place), active: false)
         {
-            new Node("Suds", scale: Dice.Between(0.8f, 1.05f), angle: Dice.Between(-60f, 60f))
+            new Node("Suds", scale: Dice.Between(0.9f, 1.2f), angle: Dice.Between(-40f, 40f))
             {
                 new Image(Art.Trouble("foam")),
                 new PopIn(),
