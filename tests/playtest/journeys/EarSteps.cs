@@ -34,8 +34,7 @@ static class EarSteps
                 player.Shot($"{name}-at-work-{++shots}");
         }
         player.Release();
-        var level = GameManager_Zelvo.instance;
-        if (level.currentGameplayIndex == level.currentLevel.gameplays.Count - 1)
+        if (name == GameManager_Zelvo.instance.currentLevel.gameplays[^1])
         {
             player.See("Hearts");
             player.Wait(1.1f);
