@@ -14,19 +14,12 @@ public sealed class DataFolder : IDisposable
     DataFolder(string path, FileStream? claim)
     {
         (Path, this.claim) = (path, claim);
-        var file = new CappedFile(System.IO.Path.Combine(path, "game.log"));
-        writer = new(() =>
-        {
-            foreach (var line in lines.GetConsumingEnumerable())
-                file.Append(line);
-        })
-        {
-            IsBackground = true,
-        };
+        writer = new(WriteLog) { IsBackground = true };
         writer.Start();
     }
 
     public string Path { get; }
+    public string LogPath => System.IO.Path.Combine(Path, "game.log");
 
     static string Usual =>
         System.IO.Path.Combine(
@@ -77,5 +70,18 @@ public sealed class DataFolder : IDisposable
             lines.CompleteAdding();
         writer.Join();
         claim?.Dispose();
+    }
+
+    // When the log itself can't be written, the console is the only place left to say so.
+    void WriteLog()
+    {
+        var file = new CappedFile(LogPath);
+        var told = false;
+        foreach (var line in lines.GetConsumingEnumerable())
+            if (!file.Append(line) && !told)
+            {
+                told = true;
+                Console.Error.WriteLine($"Pocket Clinic can't write to {Path}: it plays on, but may not keep progress.");
+            }
     }
 }

@@ -5,7 +5,8 @@ static class Faults
 {
     public static bool AreSurvived => !Engine.Current.Options.StopOnFault;
 
-    public static void Report(Exception fault, object place) => Log.Error($"Fault in {place}: {fault}");
+    /// <summary>A fault that comes back every frame is written once, or it would push its own cause out of the log.</summary>
+    public static void Report(Exception fault, object place) => Log.Trace($"Error: Fault in {place}: {fault}");
 
     public static void Guard(Action? action, object place)
     {

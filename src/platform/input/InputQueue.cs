@@ -6,7 +6,7 @@ namespace PocketClinic.Platform;
 /// </summary>
 public sealed class InputQueue
 {
-    readonly Queue<(Vec2 At, bool? Down)> events = new();
+    readonly Queue<(Vec2 At, bool? Down, bool Forced)> events = new();
     readonly HashSet<Key> keysDown = [];
     readonly HashSet<Key> keysWaiting = [];
     readonly HashSet<Key> keysPressed = [];
@@ -20,10 +20,13 @@ public sealed class InputQueue
     internal bool Pressed { get; private set; }
     internal bool Released { get; private set; }
 
-    /// <summary>The pointer has moved to a point of the canvas.</summary>
-    public void MovePointer(Vec2 at) => events.Enqueue((latest = at, null));
+    /// <summary>Whether a release came from losing the focus, and not from the player.</summary>
+    internal bool WasForced { get; private set; }
 
-    public void SetButton(bool down) => events.Enqueue((latest, down));
+    /// <summary>The pointer has moved to a point of the canvas.</summary>
+    public void MovePointer(Vec2 at) => events.Enqueue((latest = at, null, false));
+
+    public void SetButton(bool down) => events.Enqueue((latest, down, false));
 
     public void SetKey(Key key, bool down)
     {
@@ -35,7 +38,7 @@ public sealed class InputQueue
 
     internal void ReleaseEverything()
     {
-        SetButton(false);
+        events.Enqueue((latest, Down: false, Forced: true));
         keysDown.Clear();
     }
 
@@ -58,7 +61,7 @@ public sealed class InputQueue
                 break;
             events.Dequeue();
             Position = next.At;
-            Held = next.Down ?? Held;
+            (Held, WasForced) = (next.Down ?? Held, next.Forced);
         }
         (Pressed, Released) = (Held && !wasHeld, wasHeld && !Held);
         Delta = Pressed ? Vec2.Zero : Position - before;

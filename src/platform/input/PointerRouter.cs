@@ -37,7 +37,7 @@ sealed class PointerRouter
         else if (input.Held)
             Drag(Vec2.Distance(pressedAt, input.Position));
         else if (input.Released)
-            Release(under);
+            Release(input.WasForced ? null : under);
     }
 
     void Drag(float distance)

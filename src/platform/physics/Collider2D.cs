@@ -28,6 +28,9 @@ public sealed class Collider2D : Component
     /// <summary>How far the area has moved since the step before.</summary>
     internal Vec2 Travel { get; private set; }
 
+    /// <summary>Whether it has been off since the latest physics step, however briefly.</summary>
+    internal bool WasOff { get; private set; }
+
     /// <summary>Whether <see cref="Shape"/> is where the collider really was, so that its way from there counts.</summary>
     bool Tracked { get; set; }
 
@@ -47,11 +50,13 @@ public sealed class Collider2D : Component
         listed = true;
     }
 
+    protected override void OnDisable() => WasOff = true;
+
     internal void Track()
     {
         var now = Measure();
         Travel = Tracked ? now.Centre - Shape.Centre : Vec2.Zero;
-        (Shape, Body, Tracked) = (now, Node.FindAbove<Body2D>(), true);
+        (Shape, Body, Tracked, WasOff) = (now, Node.FindAbove<Body2D>(), true, false);
     }
 
     internal RoundedBox Measure()

@@ -23,8 +23,9 @@ sealed class PhysicsWorld
             if (body.IsRunning)
                 body.Move();
 
+        EndContacts(static (_, contact) => contact.A.WasOff || contact.B.WasOff);
         FindContacts();
-        EndLostContacts();
+        EndContacts(static (found, contact) => !Knows(found, contact));
         foreach (var contact in found)
             Report(contact);
     }
@@ -87,10 +88,10 @@ sealed class PhysicsWorld
             body.PushOut(way);
     }
 
-    void EndLostContacts()
+    void EndContacts(Func<List<Contact>, Contact, bool> isOver)
     {
         for (var i = contacts.Count - 1; i >= 0; i--)
-            if (contacts[i] is var lost && !Knows(found, lost))
+            if (contacts[i] is var lost && isOver(found, lost))
             {
                 contacts.RemoveAt(i);
                 Tell(lost, static (component, other) => component.OnContactEnd(other));

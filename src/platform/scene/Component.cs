@@ -27,6 +27,9 @@ public abstract class Component
 
     internal bool HasStarted { get; set; }
 
+    /// <summary>A contact is also told to a component whose node has just been switched off or destroyed.</summary>
+    internal bool HearsContacts => enabled && !removed;
+
     /// <summary>Counts the times that the node was switched off, each of which ends the component's routines.</summary>
     internal int RoutineEpoch { get; private set; }
 
@@ -92,6 +95,9 @@ public abstract class Component
 
     protected internal virtual void OnContactEnd(Collider3D other) { }
 
+    /// <summary>For a component that survives scenes: one has gone, and the next is not yet built.</summary>
+    protected internal virtual void OnSceneLeft() { }
+
     protected internal virtual void OnFocusChanged(bool focused) { }
 
     /// <summary>The window was minimised, or came back.</summary>
@@ -123,5 +129,7 @@ public abstract class Component
         if (created)
             Faults.Guard(this, static component => component.OnDestroy());
         Destroying?.Invoke();
+        if (removed)
+            Node.Forget(this);
     }
 }

@@ -64,6 +64,9 @@ public sealed partial class Node : IEnumerable
     internal SceneTree? Tree { get; private set; }
     internal bool Survives { get; private set; }
 
+    /// <summary>Counts up as nodes come into the game, wherever they are moved afterwards.</summary>
+    internal long Serial { get; private set; }
+
     /// <summary>Adds a child whose pose is read as relative to this node. Null adds nothing.</summary>
     public void Add(Node? child) => child?.MoveUnder(this);
 
@@ -132,12 +135,14 @@ public sealed partial class Node : IEnumerable
     internal void TellComponents<T>(T other, Action<Component, T> hook)
     {
         for (var i = 0; i < components.Count; i++)
-            if (components[i].Enabled)
+            if (components[i].HearsContacts)
                 Faults.Guard(
                     (Component: components[i], other, hook),
                     static call => call.hook(call.Component, call.other)
                 );
     }
+
+    internal void Forget(Component removed) => components.Remove(removed);
 
     internal void Detach()
     {
@@ -161,7 +166,7 @@ public sealed partial class Node : IEnumerable
 
     void Join(SceneTree tree)
     {
-        Tree = tree;
+        (Tree, Serial) = (tree, tree.NextSerial());
         components.ForEach(tree.Register);
         foreach (var child in children)
             child.Join(tree);

@@ -36,11 +36,12 @@ public static class Scene
     public static List<T> FindAll<T>()
         where T : class => [.. Engine.Current.Tree.Components.Where(IsPresent).OfType<T>()];
 
-    public static List<Node> FindTagged(string tag) => [.. LiveNodes().Where(node => node.Tag == tag)];
+    public static List<Node> FindTagged(string tag) => FindNodes(node => node.Tag == tag);
 
-    public static List<Node> FindNamed(string name) => [.. LiveNodes().Where(node => node.Name == name)];
+    public static List<Node> FindNamed(string name) => FindNodes(node => node.Name == name);
 
-    static IEnumerable<Node> LiveNodes() => Engine.Current.Tree.Top.Descendants().Where(node => node.IsLive);
+    static List<Node> FindNodes(Func<Node, bool> suits) =>
+        [.. Engine.Current.Tree.Top.Descendants().Where(node => node.IsLive && suits(node)).OrderBy(node => node.Serial)];
 
     static bool IsPresent(Component component) => component.Node.IsLive && !component.IsDestroyed;
 }

@@ -14,9 +14,6 @@ public sealed class SceneLoader(SceneTree tree, IReadOnlyList<SceneDefinition> s
     /// <summary>How many scenes have been opened in this run.</summary>
     public int LoadCount { get; private set; }
 
-    /// <summary>Tells the objects that survive that a scene has gone, before the next is built.</summary>
-    public event Action? Closed;
-
     public void Load(string name) =>
         next =
             scenes.FirstOrDefault(scene => scene.Name == name)
@@ -30,7 +27,7 @@ public sealed class SceneLoader(SceneTree tree, IReadOnlyList<SceneDefinition> s
             return;
         next = null;
         tree.Clear(keepSurvivors: true);
-        Closed?.Invoke();
+        tree.CallRunning(static survivor => survivor.OnSceneLeft());
         ActiveName = scene.Name;
         LoadCount++;
         Log.Info($"Scene: {ActiveName}");

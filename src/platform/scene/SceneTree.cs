@@ -6,6 +6,7 @@ public sealed class SceneTree
     readonly List<Component> components = [];
     readonly List<Node> doomed = [];
     bool anyDestroyed;
+    long serial;
 
     internal SceneTree() => Top = Node.TopOf(this);
 
@@ -15,6 +16,8 @@ public sealed class SceneTree
     public IReadOnlyList<Component> Components => components;
 
     internal void Register(Component component) => components.Add(component);
+
+    internal long NextSerial() => ++serial;
 
     internal void ScheduleRemoval(Node? node)
     {
@@ -41,6 +44,13 @@ public sealed class SceneTree
                 Faults.Guard(component, hook);
     }
 
+    internal void CallRunning(Action<Component> hook)
+    {
+        for (var i = 0; i < components.Count; i++)
+            if (components[i].IsRunning)
+                Faults.Guard(components[i], hook);
+    }
+
     internal void RemoveDestroyed()
     {
         while (anyDestroyed)
@@ -56,8 +66,12 @@ public sealed class SceneTree
 
     internal void Clear(bool keepSurvivors)
     {
-        foreach (var node in Top.Children.Where(node => !(keepSurvivors && node.Survives)).ToList())
-            node.Destroy();
-        RemoveDestroyed();
+        // What a component adds to the scene as it goes must go too.
+        while (Top.Children.Where(node => !(keepSurvivors && node.Survives)).ToList() is [_, ..] leaving)
+        {
+            leaving.ForEach(static node => node.Destroy());
+            RemoveDestroyed();
+            leaving.ForEach(static node => node.Detach());
+        }
     }
 }

@@ -34,15 +34,16 @@ public sealed class SoundSource(SoundClip clip) : Component
     /// <summary>Plays from the beginning, in place of whatever this source was playing.</summary>
     public void Play()
     {
+        var canPlay = CanPlay();
         Stop();
-        if (IsRunning)
+        if (canPlay)
             Mixer.Start(this, Clip, Loop);
     }
 
     /// <summary>Plays the clip, or another, once over whatever this source is playing.</summary>
     public void PlayOnce(SoundClip? other = null)
     {
-        if (IsRunning)
+        if (CanPlay())
             Mixer.Start(this, other ?? Clip, loops: false);
     }
 
@@ -55,4 +56,12 @@ public sealed class SoundSource(SoundClip clip) : Component
     }
 
     protected override void OnDisable() => Stop();
+
+    // The caller may have been switched on together with this source, and have heard of it first.
+    bool CanPlay()
+    {
+        if (Node is { IsLive: true })
+            Refresh();
+        return IsRunning;
+    }
 }

@@ -23,7 +23,7 @@ public sealed class PreferenceStore
         return store;
     }
 
-    public bool Has(string key) => Get<object?>(key, null) is not null;
+    public bool Has(string key) => Get<object?>(key, null) is int or float or string;
 
     public T Get<T>(string key, T absent)
     {

@@ -11,7 +11,7 @@ sealed class TweenRunner
     {
         for (int i = 0, count = tweens.Count; i < count; i++)
             if (tweens[i].IsRunning)
-                Faults.Guard(tweens[i], static tween => tween.Advance(Engine.Current.Clock));
+                Advance(tweens[i]);
         tweens.RemoveAll(static tween => !tween.IsRunning);
     }
 
@@ -34,5 +34,18 @@ sealed class TweenRunner
         foreach (var tween in tweens)
             if (tween.Node == node && tween.Set == set && (property is null || tween.Property == property))
                 tween.Stop();
+    }
+
+    static void Advance(Tween tween)
+    {
+        try
+        {
+            tween.Advance(Engine.Current.Clock);
+        }
+        catch (Exception fault) when (Faults.AreSurvived)
+        {
+            tween.Stop();
+            Faults.Report(fault, tween);
+        }
     }
 }

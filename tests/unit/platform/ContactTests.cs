@@ -19,6 +19,33 @@ public sealed class ContactTests : IDisposable
         Assert.Equal(["tool meets stain", "stain meets tool", "tool leaves stain", "stain leaves tool"], Contacts);
     }
 
+    [Fact]
+    public void A_collider_that_was_off_between_two_steps_leaves_and_meets_again()
+    {
+        var collider = Tool().Get<Collider2D>();
+        Target("stain", 0);
+        game.Frames();
+        collider.Enabled = false;
+        collider.Enabled = true;
+        game.Frames(3);
+        Assert.Equal(
+            ["tool meets stain", "tool leaves stain", "tool meets stain"],
+            Contacts.Where(call => call.StartsWith("tool"))
+        );
+    }
+
+    [Fact]
+    public void A_removed_component_leaves_its_node_and_hears_of_no_contact()
+    {
+        var tool = Tool();
+        var witness = tool.Get<Witness>();
+        Target("stain", 0);
+        witness.Remove();
+        game.Frames();
+        Assert.Equal(["stain meets tool"], Contacts);
+        Assert.DoesNotContain(witness, tool.Components);
+    }
+
     [Theory]
     [InlineData(false, "tool meets near", "tool meets far")]
     [InlineData(true, "tool meets near")]

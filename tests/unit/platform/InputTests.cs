@@ -54,6 +54,21 @@ public sealed class InputTests
     }
 
     [Fact]
+    public void Losing_the_focus_lets_go_of_a_button_without_clicking_it()
+    {
+        using var game = new TestGame();
+        Scene.Add(Canvas.Of([ButtonNode("quit")]));
+        game.Press((0, 0));
+        game.Engine.SetFocused(false);
+        game.Frames();
+        game.Release();
+        Assert.Empty(calls);
+
+        game.Click((0, 0));
+        Assert.Equal(["quit"], calls);
+    }
+
+    [Fact]
     public void Dragging_a_button_of_a_list_scrolls_instead_of_clicking()
     {
         using var game = new TestGame();

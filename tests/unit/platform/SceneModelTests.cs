@@ -126,6 +126,32 @@ public sealed class SceneModelTests : IDisposable
     }
 
     [Fact]
+    public void What_a_component_adds_as_its_scene_closes_goes_with_that_scene()
+    {
+        game.Add(new Witness([]) { Disabled = () => Scene.Add(new Node("Farewell")) });
+        Scene.Reload();
+        game.Frames();
+        Assert.Empty(Scene.FindNamed("Farewell"));
+    }
+
+    [Fact]
+    public void Tagged_nodes_are_found_oldest_first_wherever_they_have_been_moved()
+    {
+        Node[] stains = [new("first", tag: "stain"), new("second", tag: "stain")];
+        Scene.Add(new Node("Mouth") { stains });
+        stains[0].BringToFront();
+        Assert.Equal(stains, Scene.FindTagged("stain"));
+    }
+
+    [Fact]
+    public void A_component_can_play_a_source_that_is_switched_on_together_with_it()
+    {
+        var source = new SoundSource(Shell.CommonSounds.Done);
+        Scene.Add(new Node("Popup") { new Witness([]) { Created = source.Play }, source });
+        Assert.True(source.IsPlaying);
+    }
+
+    [Fact]
     public void Two_games_share_nothing()
     {
         var level = new PerRun<int>(() => 1) { Value = 5 };
@@ -162,9 +188,11 @@ public sealed class SceneModelTests : IDisposable
         using var played = new TestGame(configure: options => options with { StopOnFault = false });
         played.Add(new Witness([]) { Updated = () => throw new InvalidOperationException("oops") });
         played.Add(new Witness(calls));
-        played.Frames();
+        var tween = Scene.Add(new Node("Tweened")).ScaleTo(2, 0.1f).OnUpdate(() => throw new FormatException());
+        played.Seconds(1);
         Assert.Contains("update", calls);
-        Assert.Contains(played.Lines, line => line.Contains("Witness on Witness") && line.Contains("oops"));
+        Assert.False(tween.IsRunning);
+        Assert.Single(played.Lines, line => line.Contains("Witness on Witness") && line.Contains("oops"));
     }
 
     IEnumerable<Wait> Note(Wait wait, string call)

@@ -7,6 +7,7 @@ sealed class Witness(List<string> calls, string name = "") : Component
     public Action? Updated { get; set; }
     public Action<Collider2D>? Met { get; set; }
     public Action? Stepped { get; init; }
+    public Action? Disabled { get; init; }
 
     protected override void OnCreate() => Note("create", Created);
 
@@ -20,7 +21,7 @@ sealed class Witness(List<string> calls, string name = "") : Component
 
     protected override void LateUpdate() => Note("late");
 
-    protected override void OnDisable() => Note("disable");
+    protected override void OnDisable() => Note("disable", Disabled);
 
     protected override void OnDestroy() => Note("destroy");
 

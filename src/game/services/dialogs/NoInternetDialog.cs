@@ -20,10 +20,6 @@ public sealed class NoInternetDialog : OrientedDialog
         Device.Quit();
     }
 
-    protected override void OnCreate() => Engine.Current.Scenes.Closed += StayBehind;
-
-    protected override void OnDestroy() => Engine.Current.Scenes.Closed -= StayBehind;
-
     // The game needs no network, so the dialog and its quit button don't follow a child into the levels.
-    void StayBehind() => Node.Active &= Hub.EnableNoInternetCheck;
+    protected override void OnSceneLeft() => Node.Active = Hub.EnableNoInternetCheck;
 }

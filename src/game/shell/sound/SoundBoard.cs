@@ -46,7 +46,6 @@ public abstract partial class SoundBoard(SoundSource music) : Component
         instance.Value = (T)this;
         Node.SurviveSceneChanges();
         Node.Add(_bgMusic);
-        Engine.Current.Scenes.Closed += StopLoops;
     }
 
     // However a board comes to be switched on, the other one's tune must not go on under it.
@@ -71,7 +70,7 @@ public abstract partial class SoundBoard(SoundSource music) : Component
     }
 
     /// <summary>The tool that would have stopped its drill or brush has gone with its scene.</summary>
-    void StopLoops()
+    protected override void OnSceneLeft()
     {
         foreach (var source in sources.Values.Where(source => source.Loop))
             source.Stop();

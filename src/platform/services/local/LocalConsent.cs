@@ -13,7 +13,7 @@ sealed class LocalConsent(Stage stage, ICardMaker cards) : IConsent
 
     void Ask(Answer asked)
     {
-        if (!stage.Settings.ConsentRequired || Preferences.Has(AnswerKey))
+        if (!stage.Settings.ConsentRequired || Preferences.GetInt(AnswerKey, absent: -1) is 0 or 1)
             asked(null);
         else
             stage.Cover(Form, () => asked(null));
