@@ -85,6 +85,21 @@ public sealed class MenuTests : IDisposable
         Assert.Equal(card, carousel.currentModeSelected);
     }
 
+    [Theory]
+    [InlineData(0, 10, 0, SceneNames.Dentist2DSelection)]
+    [InlineData(0, -60, 0, SceneNames.ModeSelection)]
+    [InlineData(380, 380, 1, SceneNames.ModeSelection)]
+    public void ATapOpensTheFrontCardOrFetchesAnotherButAShortSwipeDoesNeither(int from, int to, int card, string scene)
+    {
+        var carousel = OpenCarousel();
+        game.Seconds(2);
+        game.Press((from, 0));
+        game.MoveTo((to, 0));
+        game.Release();
+        game.Seconds(5);
+        Assert.Equal((card, scene), (carousel.currentModeSelected, Scene.Name));
+    }
+
     [Fact]
     public void ADragOverTheExitPopupTurnsNoPage()
     {

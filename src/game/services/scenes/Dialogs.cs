@@ -29,9 +29,9 @@ public static class Dialogs
         };
 
         static Node Line(string text, float y, float size) =>
-            new("Text", (-60, y))
+            new("Text", (-40, y))
             {
-                new Label(text, size, (440, size * 1.5f)) { Color = Palette.Plum, Align = TextAlign.Left },
+                new Label(text, size, (420, size * 1.5f)) { Color = Palette.Plum, Align = TextAlign.Left },
             };
     }
 

@@ -10,9 +10,14 @@ public sealed class ModeSelection : Component
     const float SlideInSeconds = 1.5f;
     const float FirstCardSeconds = 0.5f;
 
+    /// <summary>The share of the screen's width that a tap may stray before it is meant as a swipe.</summary>
+    const float LongestWobble = 0.04f;
+
     static readonly PerRun<bool> hasMoveFromLeftToRight = new();
 
     float mouseDragX;
+    float pressedX;
+    bool hasSwiped;
     Routine? firstCard;
 
     public required Node loadingGO { get; init; }
@@ -43,6 +48,17 @@ public sealed class ModeSelection : Component
 
     public void Mode3ButtonMethod() => Open(SceneNames.BodyCareSelection, GameplayNames.SkinCare);
 
+    /// <summary>A child presses the picture rather than its button. A card at the side is brought to the front.</summary>
+    public void CardTapped(int index)
+    {
+        if (hasSwiped)
+            return;
+        if (index == currentModeSelected)
+            modesPlayButtons[index].Get<Button>().Clicked?.Invoke();
+        else
+            PageTo(index);
+    }
+
     public void LoadAScene(string sceneName) => Scene.Load(sceneName);
 
     protected override void OnFirstFrame()
@@ -62,6 +78,9 @@ public sealed class ModeSelection : Component
     protected override void Update()
     {
         var x = Pointer.InViewport.X;
+        if (Pointer.Pressed)
+            (pressedX, hasSwiped) = (x, false);
+        hasSwiped |= MathF.Abs(x - pressedX) > LongestWobble;
         // A drag over the exit popup is not meant for the cards behind it.
         if (Pointer.Pressed || GameTime.IsFrozen)
             mouseDragX = x;

@@ -63,6 +63,7 @@ public static class ModeSelectionScene
 
         Node Card(int index, string picture, string title) =>
             Ui.Picture($"Shell/Cards/{picture}", (index * CardSpacing, 0))
+                .With(new PointerEvents { Clicked = () => Carousel.CardTapped(index) })
                 .With(
                     Effects.Twinkle((0, 70), (400, 420), rate: 1.5f),
                     Ui.Title(title, (0, -198), 50, 400),
