@@ -81,7 +81,9 @@ public sealed class DataFolder : IDisposable
             if (!file.Append(line) && !told)
             {
                 told = true;
-                Console.Error.WriteLine($"Pocket Clinic can't write to {Path}: it plays on, but may not keep progress.");
+                Console.Error.WriteLine(
+                    $"Pocket Clinic can't write to {Path}: it plays on, but may not keep progress."
+                );
             }
     }
 }

@@ -11,6 +11,13 @@ if (folder is null)
     return 2;
 }
 
+// A component's fault is survived. Any other ends the game, and must at least be found in the log.
+AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+{
+    new CappedFile(folder.LogPath).Append($"Error: the game has stopped: {crash.ExceptionObject}");
+    GameWindow.Tell($"Pocket Clinic has stopped because of a fault. The details are in {folder.LogPath}.");
+};
+
 GameWindow window;
 try
 {

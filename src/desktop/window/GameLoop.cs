@@ -18,6 +18,7 @@ sealed unsafe class GameLoop(Engine engine, GameWindow window, Renderer renderer
         // Asked to end from outside, the game closes as it does from its window, with its progress written.
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToClose);
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToClose);
+        using var hungUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, AskToClose);
         var clock = Stopwatch.StartNew();
         var (last, due) = (0.0, 0.0);
         Action draw = Draw;

@@ -62,6 +62,13 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetAppMetadata(Device.ProductName, null, "pocket-clinic");
         // A click that brings the window to the front is a click all the same.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Through X11's newer input extension, a quick click comes twice under window managers that look at it first.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
+        // Wayland can't be reached without this folder, and its library would say so on the console.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR")))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         // Without a desktop SDL falls back on drivers that show nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new NoDisplayException(NoDisplay, SDL_GetError());

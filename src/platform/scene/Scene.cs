@@ -41,7 +41,12 @@ public static class Scene
     public static List<Node> FindNamed(string name) => FindNodes(node => node.Name == name);
 
     static List<Node> FindNodes(Func<Node, bool> suits) =>
-        [.. Engine.Current.Tree.Top.Descendants().Where(node => node.IsLive && suits(node)).OrderBy(node => node.Serial)];
+        [
+            .. Engine
+                .Current.Tree.Top.Descendants()
+                .Where(node => node.IsLive && suits(node))
+                .OrderBy(node => node.Serial),
+        ];
 
     static bool IsPresent(Component component) => component.Node.IsLive && !component.IsDestroyed;
 }

@@ -23,11 +23,12 @@ public sealed class Settings
 
     readonly string json;
     readonly string source;
+    readonly Action<string> complain;
 
     Settings(string json, string source, Action<string> complain)
     {
-        (this.json, this.source) = (json, source);
-        var general = Read<General>(complain);
+        (this.json, this.source, this.complain) = (json, source, complain);
+        var general = Read<General>();
         (Links, DeveloperKeys, Online) = (general?.Links ?? new(), general?.DeveloperKeys ?? false, general?.Online);
         if (general is null)
             this.json = "{}";
@@ -56,9 +57,9 @@ public sealed class Settings
 
     /// <summary>The file as a type that names the entries which its caller cares for, and gives their defaults.</summary>
     public T As<T>()
-        where T : class, new() => Read<T>(Log.Warning) ?? new();
+        where T : class, new() => Read<T>() ?? new();
 
-    T? Read<T>(Action<string> complain)
+    T? Read<T>()
         where T : class
     {
         try

@@ -147,7 +147,13 @@ public sealed class SceneModelTests : IDisposable
     public void A_component_can_play_a_source_that_is_switched_on_together_with_it()
     {
         var source = new SoundSource(Shell.CommonSounds.Done);
-        Scene.Add(new Node("Popup") { new Witness([]) { Created = source.Play }, source });
+        Scene.Add(
+            new Node("Popup")
+            {
+                new Witness([]) { Created = source.Play },
+                source,
+            }
+        );
         Assert.True(source.IsPlaying);
     }
 

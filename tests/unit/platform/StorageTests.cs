@@ -25,6 +25,7 @@ public sealed class StorageTests : IDisposable
         {
             Assert.Equal((7, 1f, "Emma"), (store.Get("coins", 0), store.Get("bar", 0f), store.Get("name", "")));
             Assert.All(new[] { "bar", "name", "flag", "huge" }, key => Assert.Equal(-1, store.Get(key, -1)));
+            Assert.False(store.Has("flag"));
         });
         Assert.Contains("99999999999", File.ReadAllText(Stored));
     }
@@ -79,6 +80,16 @@ public sealed class StorageTests : IDisposable
         File.WriteAllText(path, "{\n\"developerKeys\": true,\n\"links\": oops\n}");
         Assert.False(Settings.Load(path, lines.Add).DeveloperKeys);
         Assert.Contains($"{path} has a mistake in line 3", Assert.Single(lines));
+    }
+
+    [Fact]
+    public void A_mistake_in_a_section_is_complained_of_like_any_other()
+    {
+        var path = Path.Combine(folder, "settings.json");
+        File.WriteAllText(path, "{ \"standIns\": { \"consentRequired\": true,\n\"fill\": { \"baner\": false } } }");
+        using var game = new TestGame(configure: options => options with { Settings = Settings.Load(path, lines.Add) });
+        Assert.False(StandInSettings.Read().ConsentRequired);
+        Assert.Contains($"{path} has a mistake in line 2", Assert.Single(lines));
     }
 
     [Fact]
