@@ -11,7 +11,6 @@ sealed class ModelPainter(GL gl, GpuStore store) : IDisposable
     const float FrontDepth = 0.1f;
 
     static readonly Vector4 TopRowFirst = Vector4.UnitX;
-    static readonly Vector4 Mask = Vector4.UnitY;
     static readonly Vector2[] QuadCorners = [new(0, 0), new(0, 1), new(1, 1), new(0, 0), new(1, 1), new(1, 0)];
 
     /// <summary>From the cameras' depth of 0 to 1 to GL's of -1 to 1.</summary>
@@ -70,10 +69,8 @@ sealed class ModelPainter(GL gl, GpuStore store) : IDisposable
         var program = Surface(lit: !material.Unlit, hasPicture);
         var (toClip, normalToView) = (item.ToView * projection, Matrix4x4.Transpose(fromView));
         Begin(program, toClip, normalToView, model.Color);
-        program.Set(
-            "picture",
-            (material.Rendered is null ? TopRowFirst : default) + (material.IsMask ? Mask : default)
-        );
+        var (shiftX, shiftY) = model.PictureShift;
+        program.Set("picture", new Vector4(material.Rendered is null ? 1 : 0, material.IsMask ? 1 : 0, shiftX, shiftY));
         if (!material.Unlit)
             Light(program, material.Gloss);
         gl.FrontFace(item.ToView.GetDeterminant() > 0 ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);

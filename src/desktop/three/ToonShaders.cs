@@ -13,7 +13,7 @@ static class ToonShaders
         layout(location = 3) in vec4 color;
         uniform mat4 toClip, normalToView;
         uniform vec4 tint;
-        uniform vec4 picture; // x: 1 when its top row comes first; y: 1 for a mask
+        uniform vec4 picture; // x: 1 when its top row comes first; y: 1 for a mask; zw: its shift
         out vec4 paint;
         out vec3 facing;
         out vec2 place;
@@ -23,7 +23,7 @@ static class ToonShaders
             paint = color * tint;
             paint.rgb *= paint.a;
             facing = normalize(mat3(normalToView) * normal);
-            place = mix(uv, gl_Position.xy / gl_Position.w * 0.5 + 0.5, picture.y);
+            place = mix(uv, gl_Position.xy / gl_Position.w * 0.5 + 0.5, picture.y) - picture.zw;
             place.y = mix(place.y, 1.0 - place.y, picture.x);
         }
         """;

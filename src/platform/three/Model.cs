@@ -25,6 +25,9 @@ public sealed class Model : Component
         set => Color = Color with { A = value };
     }
 
+    /// <summary>Slides the picture over the mesh, right and up, in shares of its size.</summary>
+    public Vec2 PictureShift { get; set; }
+
     /// <summary>A soft shadow that lies flat, to be put just above the floor under something.</summary>
     public static Model Shadow(float width, float depth, float strength = 0.35f)
     {
