@@ -1,26 +1,25 @@
 namespace PocketClinic.Dentist3D;
 
-/// <summary>The face of the treatment view: a round skull on a big jaw, with a window for the wide-open mouth.</summary>
+/// <summary>The face of the treatment view: a round skull on full cheeks, with a window for the wide-open mouth.</summary>
 static class FaceModels
 {
-    public const float SkullRadius = 2.02f;
-    public static readonly Vec3 Skull = (0, 5.66f, 0.1f);
+    public const float SkullRadius = 2.26f;
+    public static readonly Vec3 Skull = (0, 5.56f, 0.3f);
 
-    const float JawRoundness = 2.15f;
+    const float JawRadius = 2.73f;
 
     /// <summary>The camera never gets round far enough to see the head beyond this depth.</summary>
-    const float OutOfSight = 1.7f;
+    const float OutOfSight = 1.9f;
 
     static readonly Vec2 MouthCentre = (0, ToothPlace.MouthMiddle);
-    static readonly Vec2 MouthReach = (1.68f, 1.4f);
-    static readonly Vec2 JawCentre = (0, 3.62f);
-    static readonly Vec2 JawReach = (2.3f, 2.42f);
+    static readonly Vec2 MouthReach = (1.76f, 1.38f);
+    static readonly Vec2 JawCentre = (0, 3.95f);
 
-    static readonly Form Jaw = Form.Egg((0, 3.45f, 0.2f), (2.6f, 4.2f, 2.3f))
-        .Within(Region(BeforeCheeks), 0.1f)
-        .Within(Region(p => (Squircle.Reach((p.XY - JawCentre) / JawReach, JawRoundness) - 1) * JawReach.X), 0.4f);
+    static readonly Form Jaw = Form.Egg((0, 3.8f, 0.1f), (3.05f, 4.3f, 2.3f))
+        .Within(Region(BeforeCheeks), 0.15f)
+        .Within(Region(p => Vec2.Distance(p.XY, JawCentre) - JawRadius), 0.4f);
 
-    static readonly Form Bare = Form.Blend(0.3f, Jaw, Form.Ball(Skull, SkullRadius));
+    static readonly Form Bare = Form.Blend(0.25f, Jaw, Form.Ball(Skull, SkullRadius));
 
     /// <summary>White, to take the colour of any skin.</summary>
     public static Mesh Skin() =>
@@ -42,7 +41,7 @@ static class FaceModels
     {
         const float buried = -0.3f;
         static float Spread(float y) =>
-            1 + 0.18f * Ease.easeInOutSine.At(Maths.Progress(Skull.Y + 0.5f, Skull.Y - 1.6f, y));
+            1 + 0.12f * Ease.easeInOutSine.At(Maths.Progress(Skull.Y + 0.5f, Skull.Y - 1.6f, y));
         return headDress
             .Scaled(SkullRadius)
             .Moved(Skull)
@@ -57,7 +56,7 @@ static class FaceModels
     public static Mesh Nose() =>
         MeshCache.Get(
             "big nose",
-            () => Shapes.Ball((0.24f, 0.17f, 0.15f)).Moved(OnFace((0, 5.08f)) - (0, 0, 0.1f)).Painted("#FFE9E4")
+            () => Shapes.Ball((0.21f, 0.15f, 0.14f)).Moved(OnFace((0, 5.03f)) - (0, 0, 0.1f)).Painted("#FFE9E4")
         );
 
     public static Mesh Ears() =>
@@ -67,7 +66,7 @@ static class FaceModels
             {
                 var ear = Form.Egg(default, (0.36f, 0.48f, 0.2f))
                     .Carved(Form.Egg((0.04f, 0, -0.22f), (0.19f, 0.29f, 0.2f)), 0.08f, lining: "#EDC4B8");
-                return ear.ToMesh(18, triangles: 320).Turned((0, -12, -12)).Moved((2.16f, 5.25f, 0.5f)).Paired();
+                return ear.ToMesh(18, triangles: 320).Turned((0, -12, -18)).Moved((2.44f, 5.5f, 0.45f)).Paired();
             }
         );
 
@@ -77,7 +76,14 @@ static class FaceModels
             "big features",
             () =>
                 Bare.Decal(Skull.XY, Vec2.One * 2 * SkullRadius, detail: 20)
-                    .Trimmed(p => MathF.Abs(p.Y - Skull.Y + 0.1f) < 1.02f && MathF.Abs(p.X) < 1.85f)
+                    .Trimmed(p => MathF.Abs(p.Y - Skull.Y + 0.1f) < 1.14f && MathF.Abs(p.X) < 2.05f)
+        );
+
+    /// <summary>The part of <see cref="Features"/> that holds the eyeballs.</summary>
+    public static Mesh Eyes() =>
+        MeshCache.Get(
+            "big eyes",
+            () => Features().Trimmed(p => MathF.Abs(p.Y - Skull.Y) < 0.68f && MathF.Abs(p.X) is > 0.22f and < 1.58f)
         );
 
     /// <summary>Full in the middle and slim at the corners, with a bow on top.</summary>
@@ -127,19 +133,19 @@ static class FaceModels
             {
                 var tufts = Enumerable
                     .Range(0, 11)
-                    .Select(i => Form.Ball(JawLine(28 - i * 11.8f, 0.1f - i * 0.12f), 0.24f + i * 0.022f));
+                    .Select(i => Form.Ball(JawLine(12 - i * 10.2f, 0.4f - i * 0.15f), 0.24f + i * 0.022f));
                 return Form.Blend(0.1f, tufts).Paired(0.1f).ToMesh(44, triangles: 2200) + Moustache();
             }
         );
 
     public static Mesh Mole() =>
-        MeshCache.Get("big mole", () => Shapes.Ball(0.075f, sides: 12).Moved(OnFace((0.8f, 1.56f))));
+        MeshCache.Get("big mole", () => Shapes.Ball(0.075f, sides: 12).Moved(OnFace((0.62f, 1.55f))));
 
     /// <summary>The middle of the lips, by degrees anticlockwise from the right corner.</summary>
     public static Vec3 LipLine(float degrees) =>
         OnFace(MouthCentre + Squircle.At(degrees, Roundness(Maths.Sin(degrees) > 0)) * MouthReach);
 
-    static float Roundness(bool upperLip) => upperLip ? 3 : 2.35f;
+    static float Roundness(bool upperLip) => upperLip ? 2.8f : 2.2f;
 
     static bool IsInMouth(Vec3 point) =>
         point.Z < 0 && Squircle.Reach((point.XY - MouthCentre) / MouthReach, Roundness(point.Y > MouthCentre.Y)) < 1;
@@ -147,16 +153,16 @@ static class FaceModels
     /// <summary>The cheeks fall back as fast as the arch of teeth does, or the lips would hide the corner teeth.</summary>
     static float BeforeCheeks(Vec3 point)
     {
-        const float curve = 0.42f;
+        const float curve = 0.38f;
         return (-2.05f + curve * point.X * point.X - point.Z) / new Vec2(1, 2 * curve * point.X).Length;
     }
 
-    static Form Region(Func<Vec3, float> distance) => Form.Custom(distance, (-2.4f, 1, -3), (2.4f, 6.2f, 3));
+    static Form Region(Func<Vec3, float> distance) => Form.Custom(distance, (-2.8f, 1, -3), (2.8f, 7, 3));
 
     static Vec3 OnFace(Vec2 point) => Bare.Front(point);
 
     static Vec3 Before(float x, float y) => OnFace((x, y)) - (0, 0, 0.22f);
 
     static Vec3 JawLine(float degrees, float z) =>
-        (Vec3)(JawCentre + Squircle.At(degrees, JawRoundness) * JawReach) + (0, -0.08f, z);
+        (Vec3)(JawCentre + Vec2.FromAngle(degrees) * JawRadius) + (0, -0.08f, z);
 }

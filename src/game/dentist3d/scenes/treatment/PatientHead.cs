@@ -5,9 +5,6 @@ static class PatientHead
 {
     const int HairDetail = 40;
 
-    /// <summary>The features' picture is shown about three times its own size.</summary>
-    const float FeatureScale = 3.2f;
-
     static readonly Material Flesh = new()
     {
         Gloss = 0.35f,
@@ -16,7 +13,7 @@ static class PatientHead
     };
 
     /// <summary>Starts on the meshes at once, and has them by the time that the loading screen lifts.</summary>
-    public static Node Build(PatientLook look)
+    public static Node Build(PatientLook look, Func<Vec2> interest)
     {
         var skin = Material.Toon with { Color = look.Skin, Outline = 5.5f };
         var hair = Material.Toon with { Gloss = 0.12f, Outline = 5.5f };
@@ -25,13 +22,14 @@ static class PatientHead
         [
             ("face", FaceModels.Skin, skin),
             ("Nose", FaceModels.Nose, skin with { Gloss = 0.45f, Outline = 3, OutlineColor = look.Skin.Deep }),
-            ("Ears", FaceModels.Ears, skin),
             ("lips", FaceModels.Lips, lips),
             ("Gums", MouthModels.Gums, Material.Soft),
             ("Throat", MouthModels.Throat, Material.Soft with { Unlit = true }),
             ("Hair", () => Hair(look), hair),
             ("Shoulders", () => Shoulders(look), Material.Toon with { Outline = 5.5f }),
         ];
+        if (look.Style is not (HairStyle.Long or HairStyle.Bob))
+            parts.Add(("Ears", FaceModels.Ears, skin));
         if (Extra(look) is { } extra)
             parts.Add(
                 (
@@ -44,7 +42,7 @@ static class PatientHead
                     }
                 )
             );
-        MeshCache.Warm([.. parts.Select(part => part.Mesh), FaceModels.Features, MouthModels.Tongue]);
+        MeshCache.Warm([.. parts.Select(part => part.Mesh), FaceModels.Features, FaceModels.Eyes, MouthModels.Tongue]);
 
         return new("Patient")
         {
@@ -59,7 +57,7 @@ static class PatientHead
                 new LazyModel(MouthModels.Uvula, Flesh with { Outline = 0 }),
                 Tweener.Sway(7, 0.9f),
             },
-            Expressions(look),
+            BigExpressions.Build(look, interest),
         };
     }
 
@@ -68,23 +66,6 @@ static class PatientHead
     {
         var rosy = look.Skin.R * 0.98f;
         return Rgba.Lerp(look.Skin.Dark, new(rosy, rosy * 0.45f, rosy * 0.54f), look.Lashes ? 0.9f : 0.6f);
-    }
-
-    static Node Expressions(PatientLook look)
-    {
-        Material Eyes(Mood mood) =>
-            Material.Sticker with
-            {
-                Picture = look.Face(mood).With("mouth", "no").With("spot", "no"),
-                PictureScale = FeatureScale,
-            };
-        Node Tears(float side) => new("Tears", FaceModels.Skull + (side * 1.1f, -0.2f, -2)) { Sprays.Tears(side) };
-        var faces = new ExpressionsScript
-        {
-            Happy = new("Happy") { new LazyModel(FaceModels.Features), new ContentEyes(Eyes) },
-            Sad = new("Sad", active: false) { new LazyModel(FaceModels.Features, Eyes(Mood.Sad)), Tears(-1), Tears(1) },
-        };
-        return new("Expressions") { faces, faces.Happy, faces.Sad };
     }
 
     static Func<Mesh>? Extra(PatientLook look) =>

@@ -57,9 +57,12 @@ public sealed class TreatmentView
     /// <summary>Puts the patient in the chair, and has the tools modelled while the loading screen is up.</summary>
     public void Seat(PatientLook patient)
     {
-        Root.Add(PatientHead.Build(patient));
+        Root.Add(PatientHead.Build(patient, ToolSeenFromTheEyes));
         MeshCache.Warm(ToolModels.All);
     }
+
+    /// <summary>Always a little downwards, and more so for the lower teeth.</summary>
+    Vec2 ToolSeenFromTheEyes() => (-Holder.Yaw / 50, GameManager.instance.currentTool.Position.Y * 0.35f - 0.55f);
 
     ToolRotate BuildHolder()
     {
