@@ -70,7 +70,8 @@ public static class WhackScene
             Ui.Picture(picture, (0, Opening)),
             new Node("Window", (0, WindowRise))
             {
-                new Clip((280, 274)) { Outline = "M0 0H280V242H235A95 32 0 0 1 45 242H0Z" },
+                // A straight cut is much cheaper to draw than a curved one, and the lip hides it.
+                new Clip((280, 274)),
                 inside,
             },
             Ui.Picture(picture.With("part", "lip"), (0, Opening)),
