@@ -31,9 +31,6 @@ public sealed class Motion(string name, float seconds, bool loops = false)
     public Motion Turn(Node node, params (float Time, float Degrees)[] keys) =>
         Rotate(node, [.. keys.Select(key => (key.Time, new Vec3(0, 0, key.Degrees)))]);
 
-    public Motion Value(Action<float> show, params (float Time, float Value)[] keys) =>
-        Add(null, value => show(value.X), [.. keys.Select(key => (key.Time, Vec3.All(key.Value)))]);
-
     /// <summary>Calls <paramref name="action"/> whenever play passes this time.</summary>
     public Motion At(float time, Action action)
     {
@@ -45,7 +42,7 @@ public sealed class Motion(string name, float seconds, bool loops = false)
     internal void Begin()
     {
         foreach (var track in tracks)
-            track.Before = track.Read?.Invoke();
+            track.Before = track.Read();
     }
 
     internal void Show(float time, float blend)
@@ -53,7 +50,7 @@ public sealed class Motion(string name, float seconds, bool loops = false)
         foreach (var track in tracks)
         {
             var value = Sample(track.Keys, time);
-            track.Write(Vec3.Lerp(value, track.Before ?? value, 1 - blend));
+            track.Write(Vec3.Lerp(value, track.Before, 1 - blend));
         }
     }
 
@@ -69,14 +66,14 @@ public sealed class Motion(string name, float seconds, bool loops = false)
         return keys[^1].Value;
     }
 
-    Motion Add(Func<Vec3>? read, Action<Vec3> write, (float Time, Vec3 Value)[] keys)
+    Motion Add(Func<Vec3> read, Action<Vec3> write, (float Time, Vec3 Value)[] keys)
     {
         tracks.Add(new(read, write, keys));
         return this;
     }
 
-    sealed record Track(Func<Vec3>? Read, Action<Vec3> Write, (float Time, Vec3 Value)[] Keys)
+    sealed record Track(Func<Vec3> Read, Action<Vec3> Write, (float Time, Vec3 Value)[] Keys)
     {
-        public Vec3? Before { get; set; }
+        public Vec3 Before { get; set; }
     }
 }

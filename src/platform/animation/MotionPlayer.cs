@@ -17,8 +17,6 @@ public sealed class MotionPlayer(params Motion[] motions) : Component
     /// <summary>The time in which a new motion takes over from the pose that it finds.</summary>
     public float BlendSeconds { get; init; } = 0.15f;
 
-    public bool InRealTime { get; init; }
-
     /// <summary>0 holds the motion where it is. An event that sets it to 0 holds it exactly there.</summary>
     public float Speed { get; set; } = 1;
 
@@ -65,7 +63,7 @@ public sealed class MotionPlayer(params Motion[] motions) : Component
         if (Current is not { } motion || (!IsPlaying && blend >= 1))
             return;
 
-        var seconds = InRealTime ? GameTime.RealDelta : GameTime.Delta;
+        var seconds = GameTime.Delta;
         blend = BlendSeconds > 0 ? Maths.Clamp01(blend + seconds / BlendSeconds) : 1;
         var until = Time + seconds * Speed;
         if (until > Time && !PassEvents(motion, until))

@@ -70,7 +70,7 @@ public sealed class Engine : IDisposable
         Scenes.ChangeIfAsked();
     }
 
-    /// <summary>Lets the static helpers (time, preferences, look-ups) speak of this game.</summary>
+    /// <summary>Lets the static classes (time, preferences, look-ups) speak of this game.</summary>
     public void MakeCurrent() => current = this;
 
     /// <summary>From any thread: runs <paramref name="action"/> during the next frame.</summary>

@@ -19,8 +19,6 @@ public readonly record struct Vec3(float X, float Y, float Z)
 
     public static float Dot(Vec3 a, Vec3 b) => a.X * b.X + a.Y * b.Y + a.Z * b.Z;
 
-    public static Vec3 Cross(Vec3 a, Vec3 b) => Vector3.Cross(a, b);
-
     public static float Distance(Vec3 a, Vec3 b) => (a - b).Length;
 
     public static Vec3 Lerp(Vec3 a, Vec3 b, float t) => a + (b - a) * t;

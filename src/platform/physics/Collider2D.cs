@@ -17,9 +17,6 @@ public sealed class Collider2D : Component
     /// <summary>Solid colliders stop moving bodies; others only report.</summary>
     public bool Solid { get; set; }
 
-    /// <summary>The upright box around the area, in the world.</summary>
-    public Rect Bounds => Measure().Bounds;
-
     internal Body2D? Body { get; private set; }
 
     /// <summary>The area at the latest physics step.</summary>

@@ -20,8 +20,4 @@ public static class Rays2D
                 nearest = new(collider, origin + direction * distance, distance);
         return nearest;
     }
-
-    /// <summary>The oldest collider that covers a point.</summary>
-    public static Collider2D? At(Vec2 point, Func<Collider2D, bool>? only = null) =>
-        Cast(point, Vec2.Zero, 0, only)?.Collider;
 }

@@ -23,8 +23,6 @@ public sealed class PreferenceStore
         return store;
     }
 
-    public bool Has(string key) => Get<object?>(key, null) is int or float or string;
-
     public T Get<T>(string key, T absent)
     {
         lock (gate)

@@ -5,8 +5,6 @@ public static class Preferences
 {
     static PreferenceStore Store => Engine.Current.Options.Preferences;
 
-    public static bool Has(string key) => Store.Has(key);
-
     public static int GetInt(string key, int absent = 0) => Store.Get(key, absent);
 
     public static float GetFloat(string key, float absent = 0) => Store.Get(key, absent);

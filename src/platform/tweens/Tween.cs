@@ -17,7 +17,6 @@ public enum TweenProperty
     Alpha,
     DrawnAlpha,
     Opacity,
-    Fill,
 }
 
 /// <summary>Tweens of different sets neither replace nor stop one another.</summary>

@@ -12,14 +12,13 @@ public sealed class Tweener(TweenProperty property, Vec3 from, Vec3 to, float se
     public Vec3 From { get; set; } = from;
     public Vec3 To { get; set; } = to;
     public float Seconds { get; set; } = seconds;
-    public float Delay { get; set; }
     public Ease Ease { get; set; } = Ease.linear;
     public LoopType Loop { get; set; }
     public bool InRealTime { get; set; }
     public Action? Finished { get; set; }
 
     /// <summary>Whether a tweener that plays once has reached its end.</summary>
-    public bool HasFinished => Loop == LoopType.none && elapsed >= Delay + Seconds - FrameClock.Slack;
+    public bool HasFinished => Loop == LoopType.none && elapsed >= Seconds - FrameClock.Slack;
 
     /// <summary>Grows and shrinks for ever.</summary>
     public static Tweener Pulse(float from = 1, float to = 1.12f, float seconds = 0.5f) =>
@@ -51,9 +50,7 @@ public sealed class Tweener(TweenProperty property, Vec3 from, Vec3 to, float se
     protected internal override void Update()
     {
         elapsed += InRealTime ? GameTime.RealDelta : GameTime.Delta;
-        if (elapsed < Delay)
-            return;
-        var passes = Seconds > 0 ? (elapsed - Delay) / Seconds : 1;
+        var passes = Seconds > 0 ? elapsed / Seconds : 1;
         var t = Loop switch
         {
             LoopType.loop => passes % 1,

@@ -91,7 +91,7 @@ public sealed class ContactTests : IDisposable
         var hit = Rays2D.Cast((0, 0), (1, 0), 10)!.Value;
         Assert.Equal("round", hit.Collider.Node.Name);
         Assert.Equal(1.5f, hit.Distance, 0.001f);
-        Assert.Null(Rays2D.At((2.45f, 0.45f)));
+        Assert.Null(Rays2D.Cast((2.45f, 0.45f), (1, 1), 0.1f));
     }
 
     Node Tool() =>

@@ -25,7 +25,6 @@ public sealed class StorageTests : IDisposable
         {
             Assert.Equal((7, 1f, "Emma"), (store.Get("coins", 0), store.Get("bar", 0f), store.Get("name", "")));
             Assert.All(new[] { "bar", "name", "flag", "huge" }, key => Assert.Equal(-1, store.Get(key, -1)));
-            Assert.False(store.Has("flag"));
         });
         Assert.Contains("99999999999", File.ReadAllText(Stored));
     }

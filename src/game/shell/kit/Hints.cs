@@ -54,10 +54,6 @@ public static class Hints
     public static Node Rub(Vec2 at, Vec2 reach, bool active = true) =>
         Hand("RubHint", at, 1.5f, t => reach * Maths.Sin(t * 3 * 360), active);
 
-    /// <summary>Round and round.</summary>
-    public static Node Stir(Vec2 at, float radius, bool active = true) =>
-        Hand("StirHint", at, 1.8f, t => Vec2.FromAngle(t * -2 * 360) * radius, active);
-
     /// <summary>A tug along <paramref name="way"/>, with an arrow at its end.</summary>
     public static Node Pull(Vec2 at, Vec2 way, bool active = true) =>
         HintHand.AddTo(
