@@ -9,10 +9,10 @@ namespace PocketClinic.BodyCare;
 static class Rubbing
 {
     /// <summary>A patch counts as done with this much left, so that nobody has to hunt for a last speck.</summary>
-    const float Leftover = 0.27f;
+    const float Leftover = 0.32f;
 
     /// <summary>The brush's radius on the canvas.</summary>
-    const float BrushRadius = 22;
+    const float BrushRadius = 26;
 
     public static Treatment Scrubber(Limb limb)
     {
