@@ -7,7 +7,7 @@ sealed class BodyCareJourneys : IJourneys
 {
     const float Patience = 400;
 
-    static readonly int[] levelsOfAllTools = [4, 8, 9];
+    static readonly int[] levelsOfAllTools = [4, 8, 9, 12];
 
     public IEnumerable<Journey> Journeys =>
         [

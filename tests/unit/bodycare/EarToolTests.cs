@@ -51,6 +51,45 @@ public sealed class EarToolTests : BodyCareTest
         Assert.InRange((Tool.WorldPosition.Z - bound) * way, 0, 0.001f);
     }
 
+    [Theory]
+    [InlineData(ToolName.StoneRemover_Ear, EarTags.Lump)]
+    [InlineData(ToolName.Sucker_Ear, EarTags.Blob)]
+    [InlineData(ToolName.EarBud, EarTags.Wax)]
+    public void A_plain_drag_from_the_tip_to_any_target_reaches_it(ToolName name, string tag)
+    {
+        Start(Ear, name);
+        List<int> missed = [];
+        for (int index = 0, count = Scene.FindTagged(tag).Count; index < count; index++)
+        {
+            Start(Ear, name);
+            var target = Scene.FindTagged(tag)[index];
+            var witness = target.Add(new Touched());
+            Scene.FindTagged(tag).Where(other => other != target).ToList().ForEach(other => other.Destroy());
+            Game.Frames(2);
+            Game.Press(Hint.TipPlace);
+            Glide(Hint.RingPlace - Hint.TipPlace, 0.7f);
+            Game.Seconds(0.4f);
+            Game.Release();
+            if (!witness.WasTouched)
+                missed.Add(index);
+        }
+        Assert.Empty(missed);
+    }
+
+    [Fact]
+    public void Of_two_blobs_that_are_touched_at_once_the_second_is_sucked_in_next()
+    {
+        Start(Ear, ToolName.Sucker_Ear);
+        var sucker = Scene.Get<DirtSuckerTool>();
+        foreach (var blob in Scene.FindTagged(EarTags.Blob).Take(2))
+            blob.Parent!.WorldPosition = Hint.Tip.WorldPosition;
+        Until(() => sucker.m_IsCollided);
+        var first = sucker.Dirt!;
+        first.Scale = Vec3.All(DirtSuckerTool.SuckedHeight);
+        Game.Seconds(0.2f);
+        Assert.True(first.IsDestroyed && sucker.m_IsCollided);
+    }
+
     [Fact]
     public void A_paused_tool_does_not_move()
     {
@@ -214,5 +253,12 @@ public sealed class EarToolTests : BodyCareTest
             Assert.True(frame < 600, "the tool never arrived");
             Game.MoveTo(Pointer.OnCanvas + (Hint.RingPlace - Hint.TipPlace).Limited(3));
         }
+    }
+
+    sealed class Touched : Component
+    {
+        public bool WasTouched { get; private set; }
+
+        protected override void OnContactBegin(Collider3D other) => WasTouched |= other.Node.FindAbove<EarTool>() is not null;
     }
 }

@@ -12,6 +12,9 @@ public sealed class DirtSuckerTool() : CanalTool(forwardBound: -0.16f, backwardB
     const float PulledHeight = 1.1f;
     const float PulledWidth = 0.3f;
 
+    /// <summary>Blobs that the nozzle touches but hasn't got yet: each waits for its turn.</summary>
+    readonly List<Node> touched = [];
+
     Node? m_CollidedObjectsTransform;
 
     public static Signal CallNextTool { get; } = new();
@@ -52,27 +55,24 @@ public sealed class DirtSuckerTool() : CanalTool(forwardBound: -0.16f, backwardB
     {
         if (!LevelIsCompleted)
             return;
-        foreach (
-            var effect in Node.Descendants().Prepend(Node).Select(n => n.Find<Particles>()).OfType<Particles>().Take(2)
-        )
+        var effects = Node.Descendants().Prepend(Node).Select(n => n.Find<Particles>()).OfType<Particles>();
+        foreach (var effect in effects.Take(2))
             effect.Stop();
         base.LevelCompleted();
     }
 
     protected override void OnContactBegin(Collider3D other)
     {
-        if (other.Node.Tag != EarTags.Blob)
-            return;
-        m_CollidedObjectsTransform = other.Node;
-        Node.StopTweens();
-        if (Node.Find<ObjectShake>() is null)
-            Node.Add(new ObjectShake());
-        speedMeterPanel.Active = true;
-        other.Node.Find<Tweener>()?.Enabled = false;
+        if (other.Node.Tag == EarTags.Blob && other.Node != m_CollidedObjectsTransform)
+            touched.Add(other.Node);
+        StickToNext();
     }
+
+    protected override void OnContactEnd(Collider3D other) => touched.Remove(other.Node);
 
     protected override void Update()
     {
+        StickToNext();
         if (!m_IsCollided)
             base.Update();
         else if (MoveMe.FingerDown)
@@ -84,6 +84,19 @@ public sealed class DirtSuckerTool() : CanalTool(forwardBound: -0.16f, backwardB
             Swallow(dirt);
         if (dirtParent.Children.Count == Fixtures)
             Finish(delay: 0.7f);
+    }
+
+    void StickToNext()
+    {
+        if (m_IsCollided || touched is not [var blob, ..])
+            return;
+        touched.Remove(blob);
+        m_CollidedObjectsTransform = blob;
+        Node.StopTweens();
+        if (Node.Find<ObjectShake>() is null)
+            Node.Add(new ObjectShake());
+        speedMeterPanel.Active = true;
+        blob.Find<Tweener>()?.Enabled = false;
     }
 
     void Swallow(Node dirt)

@@ -81,7 +81,7 @@ static class EarScene
     {
         var aim = new EarCamera
         {
-            WideView = (EarPatient.FromHead((3.7f, 0.1f, -11.2f)), EarPatient.FromHead((0.08f, -1, 0))),
+            WideView = (EarPatient.FromHead((4.1f, 0.1f, -12.3f)), EarPatient.FromHead((0.08f, -1, 0))),
             CloseView = ((0.22f, 0.52f, -12.2f), (0.22f, 0.52f, 0)),
         };
         return new("Camera", aim.WideView.From)

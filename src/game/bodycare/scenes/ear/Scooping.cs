@@ -8,7 +8,7 @@ static class Scooping
     /// <summary>A lump that is drawn back near this depth, at any angle, falls into the dish.</summary>
     const float Brink = -0.68f;
 
-    static readonly (float Depth, float Turn)[] lumps = [(-0.1f, -56), (-0.05f, 56), (-0.05f, 2), (0.66f, -22)];
+    static readonly (float Depth, float Turn)[] lumps = [(-0.1f, -48), (-0.05f, 48), (-0.05f, 2), (0.66f, -22)];
 
     static Mesh DishMesh =>
         MeshCache.Get(
@@ -46,7 +46,7 @@ static class Scooping
             .With(lumps.Select(lump => Lump(Canal.Point(lump.Depth, lump.Turn))));
         var scoop = new DirtRemovalTool { dirtParent = region, Treated = () => CareEffects.Play(EarSounds.Scooped) };
         Canal.Mount(scoop, depth: -0.75f, out var head);
-        head.With(new Probe(0.2f))
+        head.With(new Probe(0.3f))
             .With(new TriggerDetectionDirtCleaningTool())
             .With(EarTreatment.Look(EarToolModels.Scoop, DirtRemovalTool.CallNextTool));
 
@@ -82,7 +82,7 @@ static class Scooping
     static Node Lump(Vec3 at) =>
         new("Dirt", at, tag: EarTags.Lump)
         {
-            new Probe(0.16f),
+            new Probe(0.2f),
             new Body3D(),
             new DirtCollisionForce(),
             EarTreatment.Bits(Palette.Tinted("Ui/dot", EarTroubles.Stone), burst: 6, size: (0.05f, 0.1f), rate: 5),

@@ -23,7 +23,7 @@ static class Snipping
     public static EarTreatment Build()
     {
         var hairs = Canal.Space("Hairs").With(curls.Select((curl, i) => Hair(curl.At, curl.Lean, i)));
-        var tip = new Node("Blades") { new Probe(0.16f), new TriggerDetectionHairRemovalTool() };
+        var tip = new Node("Blades") { new Probe(0.22f), new TriggerDetectionHairRemovalTool() };
         var scissors = new HairRemovalTool
         {
             hairsParent = hairs,

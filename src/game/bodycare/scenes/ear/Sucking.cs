@@ -5,7 +5,7 @@ namespace PocketClinic.BodyCare;
 /// <summary>Cheeky blobs deep in the canal, the suction tool and its gauge.</summary>
 static class Sucking
 {
-    static readonly (float Depth, float Turn)[] blobs = [(0.72f, -62), (0.72f, 62), (0.95f, 10)];
+    static readonly (float Depth, float Turn)[] blobs = [(0.72f, -52), (0.72f, 52), (0.95f, 2)];
 
     public static EarTreatment Build()
     {
@@ -30,7 +30,7 @@ static class Sucking
             suckedDirtParticleSystem = splash,
             Treated = () => EarTreatment.ShineAt(head, EarSounds.Slurp),
         };
-        Canal.Mount(sucker, depth: -0.45f, out head).Add(new Probe(0.12f, head.Position));
+        Canal.Mount(sucker, depth: -0.45f, out head).Add(new Probe(0.22f, head.Position));
         head.Add(EarTreatment.Look(EarToolModels.Sucker, DirtSuckerTool.CallNextTool).With(splash).With(Draught()));
         region
             .With(
@@ -70,7 +70,7 @@ static class Sucking
         return body.With(
             new Node("Trigger", tag: EarTags.Blob)
             {
-                new SphereCollider(0.22f),
+                new SphereCollider(0.28f),
                 Tweener.Swing(TweenProperty.Scale, (1.06f, 0.92f, 1), (0.95f, 1.06f, 1), 0.5f + index * 0.07f),
                 look,
             }

@@ -5,7 +5,7 @@ namespace PocketClinic.BodyCare;
 /// <summary>Splats of wax on the canal's wall, and the bud that rubs them away and turns yellow.</summary>
 static class Wiping
 {
-    static readonly (float Depth, float Turn)[] splats = [(-0.45f, -30), (0.35f, -48), (0.45f, 30), (-0.45f, 32)];
+    static readonly (float Depth, float Turn)[] splats = [(-0.45f, -30), (0.35f, -36), (0.45f, 30), (-0.45f, 32)];
 
     public static EarTreatment Build()
     {
@@ -18,7 +18,7 @@ static class Wiping
             Treated = () => EarTreatment.ShineAt(head, BodyCareSounds.Shine),
         };
         Canal.Mount(bud, depth: -0.5f, out head);
-        head.With(new Probe(0.1f))
+        head.With(new Probe(0.14f))
             .With(new TriggerDetectionEarBudTool())
             .With(new TouchSound(EarTags.Wax, CareEffects.Sound(EarSounds.Wipe)))
             .With(EarTreatment.Look(EarToolModels.Bud, EarBudTool.CallNextTool).With(bud.removedDirt));
