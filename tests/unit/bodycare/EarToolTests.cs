@@ -185,6 +185,15 @@ public sealed class EarToolTests : BodyCareTest
     }
 
     [Fact]
+    public void Wax_goes_under_a_bud_that_never_leaves_it()
+    {
+        Start(Ear, ToolName.EarBud);
+        var wax = Hint.NextTarget()!;
+        wax.WorldPosition = Hint.Tip.WorldPosition;
+        Assert.InRange(Until(() => wax.IsDestroyed), 0.5f, 1);
+    }
+
+    [Fact]
     public void The_scissors_follow_the_finger_only_over_their_own_surface()
     {
         Start(Ear, ToolName.HeirRemover_Ear);
@@ -259,6 +268,7 @@ public sealed class EarToolTests : BodyCareTest
     {
         public bool WasTouched { get; private set; }
 
-        protected override void OnContactBegin(Collider3D other) => WasTouched |= other.Node.FindAbove<EarTool>() is not null;
+        protected override void OnContactBegin(Collider3D other) =>
+            WasTouched |= other.Node.FindAbove<EarTool>() is not null;
     }
 }

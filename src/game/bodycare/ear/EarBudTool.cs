@@ -6,7 +6,9 @@ public sealed class EarBudTool() : CanalTool(forwardBound: -0.14f, backwardBound
     /// <summary>The least number of entries in <see cref="removedDirt"/>.</summary>
     public const int Marks = 22;
 
-    const float WipedSize = 0.5f;
+    /// <summary>A touch removes wax of this scale or less.</summary>
+    public const float WipedSize = 0.5f;
+
     const float MarkSeconds = 0.5f;
 
     public static Signal CallNextTool { get; } = new();

@@ -18,7 +18,7 @@ static class Wiping
             Treated = () => EarTreatment.ShineAt(head, BodyCareSounds.Shine),
         };
         Canal.Mount(bud, depth: -0.5f, out head);
-        head.With(new Probe(0.14f))
+        head.With(new Probe(0.28f))
             .With(new TriggerDetectionEarBudTool())
             .With(new TouchSound(EarTags.Wax, CareEffects.Sound(EarSounds.Wipe)))
             .With(EarTreatment.Look(EarToolModels.Bud, EarBudTool.CallNextTool).With(bud.removedDirt));
@@ -37,7 +37,8 @@ static class Wiping
     static Node Wax(float depth, float turn) =>
         new("Splat", Canal.Point(depth, turn), tag: EarTags.Wax, angles: Canal.Lie(turn))
         {
-            new SphereCollider(0.26f),
+            new SphereCollider(0.12f),
+            new SlipperyWax(),
             new Tweener(TweenProperty.Scale, Vec3.One, Vec3.All(0.45f), 0.7f) { Enabled = false },
             new Node("Drops", angles: (42, 0, 0))
             {
