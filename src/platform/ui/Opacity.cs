@@ -1,7 +1,7 @@
 namespace PocketClinic.Platform;
 
 /// <summary>Changes how a node and all under it are drawn, without moving them.</summary>
-interface ILook
+public interface ILook
 {
     float Alpha { get; }
     float Scale => 1;
