@@ -6,16 +6,20 @@ namespace PocketClinic.MiniGames;
 /// <summary>A fairground with a booth for each game, in which the game is seen playing.</summary>
 public static class MenuScene
 {
+    // The middles of the booths, which are part of the backdrop.
     const float Column = 194;
     const float BackRow = 150;
     const float FrontRow = -352;
+
+    static Vec2 BoothSize => (360, 470);
+    static Vec2 BoardPlace => (0, -176);
 
     public static Node Build() =>
         new("MiniGameSelection")
         {
             new MiniGameSelectionManager(),
             Canvas.Of([
-                Ui.Picture("MiniGames/fair"),
+                Ui.Picture("MiniGames/Menu/fair"),
                 Booth("Catch", SceneNames.CatchGame, (-Column, BackRow), Palette.Coral, CatchGlimpse()),
                 Booth("Maze", SceneNames.MazeGame, (Column, BackRow), Palette.Teal, MazeGlimpse()),
                 Booth("Whack", SceneNames.WhackGame, (-Column, FrontRow), Palette.Sun, WhackGlimpse()),
@@ -27,17 +31,17 @@ public static class MenuScene
             ]),
         };
 
+    /// <summary>A press anywhere on the booth pushes its board in.</summary>
     static Node Booth(string name, string scene, Vec2 at, Rgba color, Node[] glimpse)
     {
-        var picture = Palette.Tinted("MiniGames/booth", color).With("game", name.ToLowerInvariant());
-        return Ui.Pressable(name, at, picture.Size, () => Scene.Get<MiniGameSelectionManager>().MiniGameSelected(scene))
-            .With(new PopIn(Dice.Between(0.2f, 0.5f)))
+        var board = Ui.Pressable(name, BoardPlace, BoothSize, () => Scene.Get<MiniGameSelectionManager>().MiniGameSelected(scene))
             .With(
-                Ui.Picture(picture),
-                new Node("Glimpse") { glimpse },
-                Ui.Picture(Icons.Play, (-106, -176), 0.72f),
-                Ui.Title(name, (30, -174), 52, 220)
+                Ui.Picture(Palette.Tinted("MiniGames/Menu/board", color)),
+                Ui.Picture(Icons.Play, (-116, 0), 0.72f),
+                Ui.Title(name, (28, 2), 52, 220)
             );
+        board.Get<Button>().Offset = -BoardPlace;
+        return new("Booth", at) { new Node("Glimpse") { new PopIn(Dice.Between(0.2f, 0.5f)), glimpse }, board };
     }
 
     static Node[] CatchGlimpse() =>
@@ -48,27 +52,17 @@ public static class MenuScene
             Rocking(Food("apple"), (0, 92), 0.62f).Drifting((0, -60), 0.9f),
         ];
 
-    static Node[] MazeGlimpse()
-    {
-        Vec2[] joints = [(-112, 20), (8, 20), (-112, -100), (8, -100), (116, -100), (116, 20)];
-        return
+    static Node[] MazeGlimpse() =>
         [
-            Ui.Picture(Pipe, (-52, 20), 0.8f),
-            Ui.Picture(Pipe, (-52, -100), 0.8f),
-            Ui.Picture(Pipe, (62, -100), 0.8f),
-            Ui.Picture(Pipe, (-112, -40), 0.8f, 90),
-            Ui.Picture(Pipe, (116, -40), 0.8f, 90),
-            .. joints.Select(at => Ui.Picture("MiniGames/Maze/joint", at, 0.8f)),
             Mascot.Swaying((-56, 36), 0.32f, Mascot.Mood.Smile),
             Ui.Picture("Effects/arrow", (62, 80), 0.6f).Drifting((0, 16), 0.5f),
             Rocking(Pill, (-52, -40), 0.85f).Drifting((114, 0), 1.3f),
         ];
-    }
 
     static Node[] WhackGlimpse() =>
         [
-            WhackScene.Hole((-72, -14), Peeking(Germ("jelly"), 0.7f), 0.66f),
-            WhackScene.Hole((74, -46), Peeking(Germ("spiky"), 0.9f), 0.66f),
+            WhackScene.Hole((-66, -10), Peeking(Germ("jelly"), 0.7f), 0.66f),
+            WhackScene.Hole((66, -52), Peeking(Germ("spiky"), 0.9f), 0.66f),
             Ui.Picture("MiniGames/Whack/brush", (50, 84), 0.55f)
                 .With(Tweener.Swing(TweenProperty.Rotation, (0, 0, 58), (0, 0, 92), 0.35f)),
         ];
@@ -78,8 +72,6 @@ public static class MenuScene
 
     static Node[] CupsGlimpse() =>
         [
-            Ui.Picture(Cup, (-94, -54), 0.46f),
-            Ui.Picture(Cup, (94, -54), 0.46f),
             Rocking(Ball, (0, -84), 0.66f),
             Ui.Picture(Cup, (0, 60), 0.54f).With(Tweener.Sway(8, 0.9f)).Drifting((0, -44), 0.9f),
         ];
