@@ -65,7 +65,6 @@ public static class CharacterSelectionScene
                 Ease = Ease.easeOutSine,
                 Finished = () => skip.Enabled = false,
             },
-            available ? Effects.Glow((0, 30), 440) : null,
             new Node("Skip")
             {
                 skip,
@@ -76,6 +75,7 @@ public static class CharacterSelectionScene
             },
             Ui.Plate((230, 76), (0, -218), available ? Palette.Green : Palette.Grey)
                 .With(Ui.Title(person.Name, (0, 3), 42, 190)),
+            available ? Effects.Twinkle((0, 30), (280, 380), rate: 3) : null,
             characterLock?.Badge,
         };
     }
