@@ -66,6 +66,18 @@ public sealed class MazeGameTests : MiniGameTest
     }
 
     [Fact]
+    public void ThePillComesToRestBeyondTheFinish()
+    {
+        Open<MiniGame2Manager>(SceneNames.MazeGame);
+        PutPillAt((0, 26));
+        var stick = Scene.Get<Joystick>().Node.CanvasPosition;
+        Game.Press(stick + (20, 70));
+        Game.Seconds(4);
+        Assert.Equal(["YouWon"], Results);
+        Assert.InRange(Pill.WorldPosition.Y, Tablet.FinishLine, 28);
+    }
+
+    [Fact]
     public void TheCameraFollowsUpwardsOnlyAndRestsNearTheTop()
     {
         Open<MiniGame2Manager>(SceneNames.MazeGame);

@@ -49,6 +49,20 @@ public sealed class WhackGameTests : MiniGameTest
         Assert.True(germ.IsDestroyed);
     }
 
+    [Fact]
+    public void TapsThatWereMeantForAGermDoNotPressTheResultAway()
+    {
+        manager.timeLeft = 1;
+        while (!manager.HasResult)
+            Game.Frames();
+        var ok = Scene.FindNamed("OK")[0];
+        Game.Seconds(0.4f);
+        Game.Click((164, -256));
+        Game.Seconds(1);
+        Assert.Equal(["GameOver"], Results);
+        Assert.True(ok.Get<Button>().Area.Contains(new Vec2(164, -256) - ok.CanvasPosition));
+    }
+
     [Theory]
     [InlineData(17, "GameOver")]
     [InlineData(18, "YouWon")]

@@ -21,6 +21,9 @@ public sealed class Bucket : Component
 
     public bool HasMoved { get; private set; }
 
+    /// <summary>A little longer than the move, so that the next one starts from a lane.</summary>
+    float waitTime => Speed + 0.01f;
+
     public void MoveRight()
     {
         if (Node.WorldPosition.X < Edge)
@@ -47,9 +50,10 @@ public sealed class Bucket : Component
             previousMousePosX = Pointer.Target is Button ? null : Pointer.OnScreen.X;
         if (!Pointer.Released)
             return;
-        if (Pointer.OnScreen.X > previousMousePosX)
+        var currentMouserPosX = Pointer.OnScreen.X;
+        if (currentMouserPosX > previousMousePosX)
             MoveRight();
-        else if (Pointer.OnScreen.X < previousMousePosX)
+        else if (currentMouserPosX < previousMousePosX)
             MoveLeft();
         previousMousePosX = null;
     }
@@ -82,7 +86,7 @@ public sealed class Bucket : Component
         Feedback.Play(MiniGameSounds.Swish);
         look.Punch(TweenProperty.Rotation, (0, 0, side * Lean), 0.6f);
         Node.MoveTo(new Axes(X: Node.Position.X + side * LaneWidth), Speed, Ease.linear);
-        yield return Wait.Seconds(Speed + 0.01f);
+        yield return Wait.Seconds(waitTime);
         canMove = true;
     }
 }

@@ -6,6 +6,7 @@ public sealed class Tablet : Component
     public const string PipeTag = "PipeCollider";
     public const float FinishLine = 26.5f;
 
+    const float PatienceSeconds = 4;
     const float Lean = 22;
     const float LeanSpeed = 200;
 
@@ -17,16 +18,21 @@ public sealed class Tablet : Component
     public required Joystick joystick;
     public required Image srOfTablet;
 
-    bool cleardLevel;
+    double lastPush = double.NegativeInfinity;
 
-    public bool HasMoved { get; private set; }
+    public bool cleardLevel { get; private set; }
+
+    /// <summary>Whether the stick has been left alone for a while, as it is by a child who tugs at the pill itself.</summary>
+    public bool IsWaiting => GameTime.Now - lastPush > PatienceSeconds && !Scene.Get<MiniGame2Manager>().HasResult;
 
     protected override void PhysicsStep()
     {
         if (cleardLevel)
             return;
-        HasMoved |= joystick.IsPushed;
-        Node.Get<Body2D>().Velocity = new Vec2(joystick.Horizontal, joystick.Vertical) * Speed;
+        if (joystick.IsPushed)
+            lastPush = GameTime.Now;
+        var (movex, movey) = (joystick.Horizontal, joystick.Vertical);
+        Node.Get<Body2D>().Velocity = new Vec2(movex, movey) * Speed;
         if (Node.WorldPosition.Y > FinishLine)
         {
             cleardLevel = true;

@@ -9,25 +9,29 @@ public abstract class TimedGameManager(int seconds) : MiniGameManager
     public required Label timeLeftTxt;
     public int timeLeft = seconds;
 
-    public static string AsClock(int seconds) => $"{seconds / 60:0}:{seconds % 60:00}";
-
     public virtual void StartGame()
     {
         Feedback.Play(MiniGameSounds.Go);
         Run(CountDownE());
     }
 
-    protected override void OnCreate() => timeLeftTxt.Text = AsClock(timeLeft);
+    protected override void OnCreate() => ShowTime();
 
     protected override void AfterIntroduction() => StartGame();
 
     protected abstract void TimeOut();
 
+    void ShowTime()
+    {
+        var (minute, second) = Math.DivRem(timeLeft, 60);
+        timeLeftTxt.Text = $"{minute:0}:{second:00}";
+    }
+
     IEnumerable<Wait> CountDownE()
     {
         while (timeLeft > 0 && !HasResult)
         {
-            timeLeftTxt.Text = AsClock(timeLeft);
+            ShowTime();
             if (timeLeft <= HurrySeconds)
             {
                 Feedback.Play(MiniGameSounds.Tick);

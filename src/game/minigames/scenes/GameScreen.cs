@@ -7,6 +7,9 @@ sealed class GameScreen
 {
     public const float TopRow = 465;
 
+    /// <summary>A child who is still tapping when the game ends must not press a result away unseen.</summary>
+    const float ButtonDelay = 0.8f;
+
     public Node Won { get; } =
         Result(
                 "YouWon",
@@ -85,13 +88,14 @@ sealed class GameScreen
             "Restart",
             "Again",
             Icons.Restart,
-            (-140, -256),
+            (-140, 0),
             () => Game.RestartLevel(),
             Palette.Teal,
             310
         );
-        var ok = Ui.WideButton("OK", "OK", Icons.Tick, (164, -256), () => Game.GameOverOk(), width: 260);
+        var ok = Ui.WideButton("OK", "OK", Icons.Tick, (164, 0), () => Game.GameOverOk(), width: 260);
         (inviteRestart ? restart : ok).Add(Tweener.Pulse(to: 1.06f));
-        return Ui.Popup(name, title, (690, 770), picture, restart, ok);
+        var buttons = new Node("Buttons", (0, -256)) { new PopIn(ButtonDelay), restart, ok };
+        return Ui.Popup(name, title, (690, 770), picture, buttons);
     }
 }

@@ -60,8 +60,7 @@ public static class MazeScene
             new Node("Maze", scale: Enlarged)
             {
                 Ui.Picture("MiniGames/Maze/wall", (0, 4.9f)),
-                Ui.Picture("MiniGames/Maze/bottle", (0, -3.76f)),
-                Goal(),
+                Goal(tablet),
                 PipeMaze.Build(),
                 pill,
             },
@@ -69,22 +68,27 @@ public static class MazeScene
                 Instructions(),
                 clock,
                 Ui.Picture(StickBase, StickPlace, name: "Joystick").With(joystick).With(knob),
-                Cue.While(() => !tablet.HasMoved, Hints.Drag(StickPlace, StickPlace + (0, StickReach)))
+                Cue.While(() => tablet.IsWaiting, Hints.Drag(StickPlace, StickPlace + (0, StickReach)))
             ),
         };
     }
 
-    static Node Goal()
+    /// <summary>The pill rolls on over the line and comes to rest with the tooth, which cheers up.</summary>
+    static Node Goal(Tablet tablet)
     {
         const float Post = PipeMaze.Cell / 2;
+        const float Roof = Finish + 1;
+        Vec2 toothPlace = (0, Finish + 0.2f);
         return new("Goal")
         {
             Effects.Glow((0, Finish + 0.9f), 340),
             Ui.Picture(FinishGate, (0, Finish + 0.15f)),
-            Mascot.Swaying((0, Finish + 0.2f), 0.52f, Mascot.Mood.Sad),
+            Cue.While(() => !tablet.cleardLevel, Mascot.Swaying(toothPlace, 0.52f, Mascot.Mood.Sad)),
+            Cue.While(() => tablet.cleardLevel, Mascot.Swaying(toothPlace, 0.52f, Mascot.Mood.Smile)),
             Effects.Twinkle((0, Finish + 0.6f), (360, 200)),
-            PipeMaze.Wall((-Post, PipeMaze.Top), (-Post, Finish)),
-            PipeMaze.Wall((Post, PipeMaze.Top), (Post, Finish)),
+            PipeMaze.Wall((-Post, PipeMaze.Top), (-Post, Roof)),
+            PipeMaze.Wall((Post, PipeMaze.Top), (Post, Roof)),
+            new Node("Roof", (0, Roof)) { new Collider2D((PipeMaze.Cell, PipeMaze.Thickness)) { Solid = true } },
         };
     }
 

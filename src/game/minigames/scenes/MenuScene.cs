@@ -34,14 +34,23 @@ public static class MenuScene
     /// <summary>A press anywhere on the booth pushes its board in.</summary>
     static Node Booth(string name, string scene, Vec2 at, Rgba color, Node[] glimpse)
     {
-        var board = Ui.Pressable(name, BoardPlace, BoothSize, () => Scene.Get<MiniGameSelectionManager>().MiniGameSelected(scene))
+        var board = Ui.Pressable(
+                name,
+                BoardPlace,
+                BoothSize,
+                () => Scene.Get<MiniGameSelectionManager>().MiniGameSelected(scene)
+            )
             .With(
                 Ui.Picture(Palette.Tinted("MiniGames/Menu/board", color)),
                 Ui.Picture(Icons.Play, (-116, 0), 0.72f),
                 Ui.Title(name, (28, 2), 52, 220)
             );
         board.Get<Button>().Offset = -BoardPlace;
-        return new("Booth", at) { new Node("Glimpse") { new PopIn(Dice.Between(0.2f, 0.5f)), glimpse }, board };
+        return new("Booth", at)
+        {
+            new Node("Glimpse") { new PopIn(Dice.Between(0.2f, 0.5f)), glimpse },
+            board,
+        };
     }
 
     static Node[] CatchGlimpse() =>

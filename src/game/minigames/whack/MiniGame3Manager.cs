@@ -49,7 +49,8 @@ public sealed class MiniGame3Manager() : TimedGameManager(seconds: 60)
             if (totalObjectAtOnce == 2 && objectParent.Length >= 2)
             {
                 yield return Seconds(0.5f);
-                PopUp((position + Dice.Between(1, objectParent.Length)) % objectParent.Length);
+                var newPosition = (position + Dice.Between(1, objectParent.Length)) % objectParent.Length;
+                PopUp(newPosition);
             }
             yield return Seconds(2);
         }
