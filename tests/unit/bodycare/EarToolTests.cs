@@ -150,7 +150,7 @@ public sealed class EarToolTests : BodyCareTest
 
         for (var presses = 0; !blob.IsDestroyed; presses++)
         {
-            Assert.True(presses < 12);
+            Assert.True(presses < 3);
             Game.Press((0, -300));
             Game.Seconds(0.25f);
             Game.Release();

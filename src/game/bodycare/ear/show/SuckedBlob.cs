@@ -4,7 +4,7 @@ namespace PocketClinic.BodyCare;
 public sealed class SuckedBlob : Component
 {
     /// <summary>The height that a blob starts with: a few good presses from being swallowed.</summary>
-    public const float RestingHeight = 1.06f;
+    public const float RestingHeight = 1.08f;
 
     public required DirtSuckerTool Tool { get; init; }
     public required Node Body { get; init; }
