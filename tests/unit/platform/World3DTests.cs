@@ -46,6 +46,21 @@ public sealed class World3DTests : IDisposable
         Assert.Equal(["+Listener", "-Listener"], near.Get<Listener>().Heard);
     }
 
+    [Fact]
+    public void AColliderSwitchedOffAndOnBetweenTwoStepsEndsAndRenewsItsContact()
+    {
+        var tip = game.Add(new Listener());
+        tip.Node.Add(new Probe(0.1f));
+        var ball = Scene.Add(new Node("ball") { new SphereCollider(1) });
+        game.Seconds(0.1f);
+
+        ball.Active = false;
+        ball.Active = true;
+        game.Seconds(0.1f);
+
+        Assert.Equal(["+ball", "-ball", "+ball"], tip.Heard);
+    }
+
     [Theory, InlineData(null), InlineData(3f)]
     public void ACamerasRayRunsThroughWhatItShowsThere(float? orthographicSize)
     {

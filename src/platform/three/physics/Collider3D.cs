@@ -18,13 +18,16 @@ public abstract class Collider3D : Component
     /// <summary>The box around the shape at the latest physics step.</summary>
     internal Bounds3 WorldBounds { get; private set; }
 
+    /// <summary>Whether it has been off since the latest physics step, however briefly.</summary>
+    internal bool WasOff { get; private set; }
+
     private protected abstract Bounds3 Bounds { get; }
 
     internal abstract Crossing? Cross(Vector3 origin, Vector3 direction);
 
     internal virtual void Track()
     {
-        toWorld = Node.WorldMatrix;
+        (toWorld, WasOff) = (Node.WorldMatrix, false);
         Matrix4x4.Invert(toWorld, out toLocal);
         WorldBounds = Bounds.Transformed(toWorld);
     }
@@ -36,6 +39,8 @@ public abstract class Collider3D : Component
     private protected abstract Vector3 Nearest(Vector3 point);
 
     protected override void OnCreate() => Engine.Current.Physics3D.Colliders.Add(this);
+
+    protected override void OnDisable() => WasOff = true;
 }
 
 public sealed class BoxCollider(Vec3 size, Vec3 centre = default) : Collider3D

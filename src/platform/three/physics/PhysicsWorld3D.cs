@@ -11,14 +11,9 @@ sealed class PhysicsWorld3D
     public void Step()
     {
         Colliders.RemoveAll(static collider => collider.IsDestroyed);
+        EndContacts(static (_, pair) => pair.Probe.WasOff || pair.Other.WasOff);
         FindContacts();
-
-        for (var i = contacts.Count - 1; i >= 0; i--)
-            if (contacts[i] is var lost && !WasFound(lost))
-            {
-                contacts.RemoveAt(i);
-                Tell(lost, static (component, other) => component.OnContactEnd(other));
-            }
+        EndContacts(static (world, pair) => !world.WasFound(pair));
 
         // An earlier handler of this step may have switched one of the two off.
         foreach (var (probe, other, _) in found)
@@ -26,6 +21,16 @@ sealed class PhysicsWorld3D
             {
                 contacts.Add((probe, other));
                 Tell((probe, other), static (component, other) => component.OnContactBegin(other));
+            }
+    }
+
+    void EndContacts(Func<PhysicsWorld3D, (Probe Probe, Collider3D Other), bool> isOver)
+    {
+        for (var i = contacts.Count - 1; i >= 0; i--)
+            if (contacts[i] is var lost && isOver(this, lost))
+            {
+                contacts.RemoveAt(i);
+                Tell(lost, static (component, other) => component.OnContactEnd(other));
             }
     }
 
