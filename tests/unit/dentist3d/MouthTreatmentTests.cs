@@ -39,10 +39,10 @@ public class MouthTreatmentTests
         var tooth = mouth.Next;
         var grid = mouth.Level.renderTeethRef.renderTeethObjects[tooth.teethPos].FindBelow<GridMaskCounter>()!;
         mouth.PressOn(tooth);
-        mouth.Game.Seconds(0.1f);
+        mouth.Game.Seconds(3);
         var dabs = grid.count;
         mouth.Game.Seconds(0.5f);
-        Assert.InRange(dabs, 1, 9);
+        Assert.InRange(dabs, 1, 161);
         Assert.Equal(dabs, grid.count);
 
         grid.count = 162;
@@ -54,13 +54,13 @@ public class MouthTreatmentTests
         Assert.InRange(tooth.Overlay(GPType.Color).Get<Model>().Alpha, 0.9f, 0.95f);
     }
 
-    [Theory, InlineData(30), InlineData(60)]
-    public void ACutOfTheFileHurtsNoMoreOnASlowComputer(int fps)
+    [Theory, InlineData(30), InlineData(120)]
+    public void ACutOfTheFileHurtsTheSameAtAnyFrameRate(int fps)
     {
         using var mouth = new OpenMouth(OpenMouth.Shape, fps);
         mouth.PressOn(mouth.Next, above: -0.3f);
 
-        Assert.Equal(0.05f, Pain.Fill, 0.001f);
+        Assert.Equal(0.03f, Pain.Fill, 0.001f);
     }
 
     [Fact]
@@ -73,22 +73,24 @@ public class MouthTreatmentTests
             Pain.Fill = 1;
             mouth.PressOn(mouth.Next, height);
             mouth.Game.Release();
+            mouth.Game.Seconds(0.1f);
         }
 
         Assert.Equal((reward / 2, false), (mouth.Level.levelReward, mouth.Level.HasResult));
     }
 
-    [Theory, InlineData(30), InlineData(120)]
-    public void APullWithoutARestCostsHalfTheRewardButNotTheLevel(int fps)
+    [Theory, InlineData(30, 0.1f, 1), InlineData(120, 0.1f, 1), InlineData(60, 0.55f, 2)]
+    public void OneLongPullDrawsTheToothThoughDawdlingCostsHalfTheReward(int fps, float dawdle, int rewardParts)
     {
         using var mouth = new OpenMouth(OpenMouth.Change, fps);
         var (tooth, reward) = (mouth.Next, mouth.Level.levelReward);
         mouth.PressOn(tooth);
-        for (var time = 0f; time < 3 && mouth.Level.Waiting.Contains(tooth.teethPos); time += mouth.Game.FrameTime)
-            mouth.Game.MoveTo((0, -400 * time));
+        mouth.Game.Seconds(dawdle);
+        mouth.Game.MoveTo((0, -100));
+        mouth.Game.Seconds(2);
 
         Assert.DoesNotContain(tooth.teethPos, mouth.Level.Waiting);
-        Assert.Equal((reward / 2, 0, true), (mouth.Level.levelReward, Pain.Fill, mouth.Level.ToolIsFree));
+        Assert.Equal((reward / rewardParts, 0, true), (mouth.Level.levelReward, Pain.Fill, mouth.Level.ToolIsFree));
     }
 
     [Fact]

@@ -8,8 +8,11 @@ sealed class OpenMouth : IDisposable
     public const int Dirt = 1;
     public const int Color = 2;
     public const int Braces = 3;
+    public const int Fill = 4;
     public const int Shape = 5;
     public const int Change = 6;
+    public const int CornerDirt = 11;
+    public const int LowerShape = 20;
     public const int LateFill = 27;
 
     public OpenMouth(int level, int fps = 60)
@@ -34,6 +37,14 @@ sealed class OpenMouth : IDisposable
         Level.toolParent.Angles = (0, place.Yaw, 0);
         Level.currentTool.WorldPosition = Level.currentTool.WorldPosition with { Y = place.Y + above };
         Game.Press(Vec2.Zero);
+    }
+
+    /// <summary>Presses the tooth where the player sees its ring, and tells where that is.</summary>
+    public Vec2 PressRingOf(TeethRef tooth)
+    {
+        var ring = Camera3D.Main!.ToCanvas(tooth.TroubleSpot);
+        Game.Press(ring);
+        return ring;
     }
 
     public void Dispose() => Game.Dispose();

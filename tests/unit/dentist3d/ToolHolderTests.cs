@@ -13,7 +13,7 @@ public class ToolHolderTests
             mouth.Game.MoveTo((200f * frame / (fps / 2), 0));
         mouth.Game.Seconds(0.2f);
 
-        Assert.InRange(mouth.Level.view.Holder.Yaw, -50.01f, -49.5f);
+        Assert.InRange(mouth.Level.view.Holder.Yaw, -60.01f, -59.4f);
     }
 
     [Theory, InlineData(1500, -69.99f), InlineData(-1500, 64.99f)]

@@ -9,6 +9,8 @@ public sealed class MaskEnableOnTrigger : Component
 
     public required GridMaskCounter gridMaskCounter { get; init; }
 
+    public bool IsPainted => !Node.Get<Collider3D>().Enabled;
+
     Model spriteMask => Node.Children[0].Get<Model>();
 
     protected override void OnContactBegin(Collider3D other)

@@ -11,6 +11,13 @@ public sealed class ShapeProgress : Component
     /// <summary>A piece goes when its triangles are fewer than this share of the tooth's.</summary>
     public required float completionThreshold { get; init; }
 
+    /// <summary>The middle of the pieces that are left, in the world.</summary>
+    public Vec3? Remains =>
+        a.Active && b.Active ? Vec3.Lerp(a.WorldPosition, b.WorldPosition, 0.5f)
+        : a.Active ? a.WorldPosition
+        : b.Active ? b.WorldPosition
+        : null;
+
     protected override void Update()
     {
         if (a.Active || b.Active || calledOnce)

@@ -30,7 +30,7 @@ public sealed class ColorToolScript() : AimedTool(GPType.Color, markOffset: -0.8
     public bool HitTestUVPosition(out Vec3 uvWorldPosition)
     {
         uvWorldPosition = default;
-        if (Aim.Cast(Reach) is not { Collider: MeshCollider } hit || !IsTrouble(hit))
+        if (Feel(Reach) is not { Collider: MeshCollider } hit || !IsTrouble(hit))
             return false;
         var tooth = TeethRef.Under(hit.Node);
         tooth.Node.Get<TeethIndicator>().enable = false;
@@ -60,6 +60,12 @@ public sealed class ColorToolScript() : AimedTool(GPType.Color, markOffset: -0.8
     }
 
     protected override bool Work(bool isHeld) => isHeld && UpdateBrushCursor();
+
+    protected override void PhysicsStep()
+    {
+        if (playParticle)
+            brushCursor[getTeeth].Get<PaintBrush>().Drip();
+    }
 
     protected override void StartEffects()
     {

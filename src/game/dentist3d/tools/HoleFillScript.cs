@@ -61,7 +61,7 @@ public sealed class HoleFillScript() : AimedTool(GPType.Fill, markOffset: 0.33f)
 
     Node? FindCavity()
     {
-        var hit = Aim.Cast(AimReach);
+        var hit = Feel(AimReach);
         Log.Trace(hit is null ? "Did Not Hit" : "Did Hit");
         return hit is { } met && IsTrouble(met) ? met.Node : null;
     }

@@ -4,7 +4,6 @@ namespace PocketClinic.Dentist3D;
 public static class Pain
 {
     const int LevelsPerStep = 100;
-    const float LongestSting = 1 / 60f;
 
     /// <summary>From 0 to 1.</summary>
     public static float Fill
@@ -21,12 +20,6 @@ public static class Pain
     public static void ShowBar() => ui.painBar.Node.Parent!.Active = true;
 
     public static void Rise(float perSecond) => Fill += perSecond * GameTime.Delta;
-
-    /// <summary>
-    /// For tools that cut one triangle in a frame. A long frame cuts no more than a short one, so it hurts no more
-    /// either: a slow computer must not cost the player the reward.
-    /// </summary>
-    public static void Sting(float perSecond) => Fill += perSecond * MathF.Min(GameTime.Delta, LongestSting);
 
     public static void Fall() => Fill -= GameTime.Delta;
 

@@ -23,6 +23,9 @@ public sealed class PlierAnim : Component
     /// <summary>Whether the motion waits for the player's tugs, rather than running by itself.</summary>
     public bool inControl { get; private set; } = true;
 
+    /// <summary>Whether nothing will happen until the player tugs. Holding still is not enough.</summary>
+    public bool WantsTug => inControl && (!calledOnce || anim.Speed == 0);
+
     MotionPlayer anim => Node.Get<MotionPlayer>();
     TeethRef Tooth => TeethRef.Under(Node);
 

@@ -9,6 +9,7 @@ public sealed class RayCastingTool() : AimedTool(GPType.Dirt, markOffset: 0.35f)
 
     public static readonly Signal onHappy = new();
 
+    readonly Cadence cuts = new(perSecond: 22);
     bool mainSoundPlayedOnce;
 
     public required Particles dirtparticle { get; init; }
@@ -44,8 +45,8 @@ public sealed class RayCastingTool() : AimedTool(GPType.Dirt, markOffset: 0.35f)
         }
         else if (FindDirt() is { } dirt)
         {
-            Pain.Sting(Pain.LevelStep * PainPerLevelStep);
-            return deleteTri(dirt.Triangle, dirt.Node);
+            Pain.Rise(Pain.LevelStep * PainPerLevelStep);
+            return !cuts.TryBeat() || deleteTri(dirt.Triangle, dirt.Node);
         }
         Pain.Fall();
         return false;
@@ -81,7 +82,7 @@ public sealed class RayCastingTool() : AimedTool(GPType.Dirt, markOffset: 0.35f)
             Audio?.PlaySFX(Sfx.ScraperMotor);
             Audio?.PlaySFX(Sfx.ScraperWater);
         }
-        var hit = Aim.Cast(Reach);
+        var hit = Feel(Reach);
         var isDirt = hit is not null && IsTrouble(hit.Value);
         Log.Trace(
             isDirt ? "in the dirtt"

@@ -6,6 +6,10 @@ public sealed class ShapeToolScript() : AimedTool(GPType.Shape, markOffset: 0.3f
     const float Reach = 1000;
     const float PainPerSecond = 3;
 
+    /// <summary>How long one cut hurts, whatever the length of its frame.</summary>
+    const float StingSeconds = 1 / 100f;
+
+    readonly Cadence cuts = new(perSecond: 10);
     bool mainSoundPlayedOnce;
 
     public static void deleteTri(int index, Node go, float threshold)
@@ -41,9 +45,8 @@ public sealed class ShapeToolScript() : AimedTool(GPType.Shape, markOffset: 0.3f
         }
         else if (FindPiece() is { } piece)
         {
-            deleteTri(piece.Triangle, piece.Node, piece.Node.Parent!.Get<ShapeProgress>().completionThreshold);
-            Pain.Sting(Pain.LevelStep + PainPerSecond);
-            UIHandler.instance.CutRewardIfInPain();
+            if (cuts.TryBeat())
+                Cut(piece);
             return true;
         }
         Pain.Fall();
@@ -56,9 +59,16 @@ public sealed class ShapeToolScript() : AimedTool(GPType.Shape, markOffset: 0.3f
         Audio?.PlaySFX(Sfx.Crumbs);
     }
 
+    static void Cut(RayHit piece)
+    {
+        deleteTri(piece.Triangle, piece.Node, piece.Node.Parent!.Get<ShapeProgress>().completionThreshold);
+        Pain.Fill += (Pain.LevelStep + PainPerSecond) * StingSeconds;
+        UIHandler.instance.CutRewardIfInPain();
+    }
+
     RayHit? FindPiece()
     {
-        var hit = Aim.Cast(Reach);
+        var hit = Feel(Reach);
         Log.Trace(hit is null ? "known about " : "Did Hit");
         if (hit is null || IsTrouble(hit.Value))
             return hit;

@@ -12,6 +12,9 @@ public abstract class ToolMover : Component
 
     public void GetObject() => tool = GameManager.instance.currentTool;
 
+    /// <summary>The tool has been raised by something else, and the drag is to go on from there.</summary>
+    public void ShiftHold(float up) => m0 += Vec3.Up * up;
+
     protected override void OnFirstFrame() => GetObject();
 
     protected override void OnEnable() => GameManager.onGamePlayChange.Subscribe(this, GetObject);

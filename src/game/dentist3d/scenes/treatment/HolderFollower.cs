@@ -3,7 +3,7 @@ namespace PocketClinic.Dentist3D;
 /// <summary>Carries the camera part of the way round with the tool, which brings the corner teeth into full view.</summary>
 sealed class HolderFollower(ToolRotate holder) : Component
 {
-    const float Share = 0.27f;
+    const float Share = 0.2f;
     const float SmoothSeconds = 0.2f;
 
     Vec3 speed;

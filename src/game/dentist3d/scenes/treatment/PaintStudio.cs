@@ -8,19 +8,11 @@ sealed class PaintStudio
 {
     const float CellSize = 1f / GridMaskCounter.CellsPerSide;
 
-    /// <summary>In tooth widths. About seven strokes paint half a tooth.</summary>
-    const float BrushRadius = 0.045f;
     const float Apart = 3;
 
     public PaintStudio(MaterialsData materials)
     {
-        Cursors =
-        [
-            .. ToothPlace.All.Select(_ => new Node("Cursor", active: false, tag: MaskEnableOnTrigger.CursorTag)
-            {
-                new Probe(BrushRadius),
-            }),
-        ];
+        Cursors = [.. ToothPlace.All.Select(_ => Cursor())];
         Cameras =
         [
             .. materials.dedicatedTeethMaterialPaint.Select(paint => new Camera3D
@@ -48,6 +40,12 @@ sealed class PaintStudio
                     1
                 )
         );
+
+    static Node Cursor()
+    {
+        var drop = new Node("Drop", active: false, tag: MaskEnableOnTrigger.CursorTag) { new Probe(CellSize / 3) };
+        return new("Cursor", active: false) { new PaintBrush { Drop = drop }, drop };
+    }
 
     Node Setup(int position)
     {

@@ -6,6 +6,13 @@ static class Pliers
     const float Lean = 32;
     const float Tilt = 22;
 
+    // The moments of a pull, in seconds.
+    const float Loosened = 0.38f;
+    const float SecondTug = 0.5f;
+    const float Drawn = 0.88f;
+    const float Swapped = 1.28f;
+    const float Done = 1.8f;
+
     /// <summary>From the hinge to where the jaws take hold.</summary>
     const float Bite = ToolModels.JawLength - 0.12f;
 
@@ -29,8 +36,8 @@ static class Pliers
     }
 
     /// <summary>
-    /// Two tugs of under a second each, with the swap between them. Held right through, they fill the pain bar almost
-    /// to the top: a child who never rests loses half the reward, but not the level.
+    /// Two tugs draw the tooth, and the swap runs by itself. One long pull does it too, with some time to spare before
+    /// the pain bar is full.
     /// </summary>
     public static Node OnTooth(ToothPlace place)
     {
@@ -42,35 +49,25 @@ static class Pliers
         var grip = new Node("plier", active: false) { pull, pair };
         Vec3 Out(float along, float forward) => (0, place.Growth * along, -forward);
         Vec3 away = (place.Side * 0.6f, -6, -2.4f);
-        var motion = new Motion($"plier{place.Position}", 2.25f)
+        var motion = new Motion($"plier{place.Position}", Done)
             .Move(
                 grip,
                 (0, Vec3.Zero),
-                (0.35f, Out(0.08f, 0.03f)),
-                (0.75f, Out(0.26f, 0.1f)),
-                (0.95f, Out(0.75f, 0.9f)),
-                (1.25f, away),
-                (1.6f, Out(0.6f, 0.45f)),
-                (1.95f, Out(0.25f, 0.05f)),
-                (2.25f, Vec3.Zero)
+                (Loosened, Out(0.06f, 0.03f)),
+                (SecondTug, Out(0.18f, 0.06f)),
+                (Drawn, Out(0.3f, 0.1f)),
+                (1.05f, Out(0.75f, 0.9f)),
+                (Swapped, away),
+                (1.6f, Out(0.5f, 0.4f)),
+                (Done, Vec3.Zero)
             )
-            .Turn(
-                grip,
-                (0, 0),
-                (0.15f, 9),
-                (0.35f, -10),
-                (0.55f, 12),
-                (0.75f, -8),
-                (1.25f, 0),
-                (1.8f, 5),
-                (2, -5),
-                (2.25f, 0)
-            )
-            .At(0.75f, pull.OnChange)
-            .At(1.25f, pull.ChangeTeeth)
-            .At(1.6f, pull.OnStop)
-            .At(1.62f, pull.FinalPlugingSound)
-            .At(2.25f, pull.OnAnimComplete);
+            .Turn(grip, (0, 0), (0.13f, 9), (0.3f, -10), (SecondTug, 4), (0.62f, 12), (0.78f, -12), (Swapped, 0))
+            .At(Loosened, pull.OnChange)
+            .At(SecondTug, pull.OnStop)
+            .At(SecondTug, pull.FinalPlugingSound)
+            .At(Drawn, pull.OnChange)
+            .At(Swapped, pull.ChangeTeeth)
+            .At(Done, pull.OnAnimComplete);
         grip.Add(new MotionPlayer(motion) { BlendSeconds = 0 });
         return grip;
     }

@@ -16,7 +16,7 @@ sealed class TreatmentHints : Component
     const float AtWork = 70;
 
     readonly TreatmentView view;
-    readonly Node[] rings = [.. ToothPlace.All.Select(_ => Hints.Ring(size: 142, active: false).With(new PopIn()))];
+    readonly Node[] rings = [.. ToothPlace.All.Select(_ => Hints.Ring(size: 2 * ToolGuide.RingRadius, active: false).With(new PopIn()))];
     readonly Node swipe;
     readonly Node tug = Hints.Hand("TugHint", default, 0.7f, t => (0, -120 * Ease.easeInOutSine.At(t)), active: false);
     readonly Node rest = new("RestHint", (280, 170), active: false)
@@ -45,7 +45,7 @@ sealed class TreatmentHints : Component
         idle = Hand.IsDown ? 0 : idle + GameTime.Delta;
 
         swipe.Active = isAiming && idle >= IdleSeconds;
-        tug.Active = pull is { inControl: true } && !Hand.IsDown && Pain.Fill < Recovered;
+        tug.Active = pull is { WantsTug: true } && Pain.Fill < (Hand.IsDown ? TooPainful : Recovered);
         rest.Active = isPlaying && Pain.Fill > (rest.Active ? Recovered : TooPainful);
         if (pull is not null && tug.Active)
             tug.Position = OnCanvas(pull.Node);
@@ -64,11 +64,7 @@ sealed class TreatmentHints : Component
 
     static Vec2 OnCanvas(Node node) => Camera3D.Main?.ToCanvas(node.WorldPosition) ?? Vec2.Zero;
 
-    /// <summary>The middle of a tooth, or of the fangs that stick out from it.</summary>
-    Vec2 Trouble(int position) =>
-        view.Teeth[position].shaped is { Active: true, Children: [var left, var right] }
-            ? Vec2.Lerp(OnCanvas(left), OnCanvas(right), 0.5f)
-            : OnCanvas(view.Teeth[position].Node);
+    Vec2 Trouble(int position) => Camera3D.Main?.ToCanvas(view.Teeth[position].TroubleSpot) ?? Vec2.Zero;
 
     PlierAnim? Pull()
     {

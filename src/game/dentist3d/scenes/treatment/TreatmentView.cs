@@ -9,7 +9,7 @@ public sealed class TreatmentView
     static readonly Vec3 Place = (0, 0, 100);
 
     /// <summary>The holder turns this far for each canvas unit of a swipe, which keeps the tool about under the pointer.</summary>
-    const float DegreesPerUnit = 0.25f;
+    const float DegreesPerUnit = 0.3f;
 
     /// <summary>The holder comes to rest within about a tenth of a second.</summary>
     const float SpinDrag = 28;
@@ -21,6 +21,7 @@ public sealed class TreatmentView
         Teeth = Dentition.Build();
         Tools = [.. Enum.GetValues<GPType>().Select(type => ToolRigs.For(type, studio))];
         Holder = BuildHolder();
+        var mouse = new TouchManager();
         Light = new("Treatment light", angles: (28, 26, 0), active: false) { new Light3D { Shade = "#D2BCD0" } };
         Root = new("Treatment", Place, active: false)
         {
@@ -33,7 +34,8 @@ public sealed class TreatmentView
             },
             new Node("Teeth") { Teeth.Zip(ToothPlace.All, Dentition.Socket) },
             Holder.Node,
-            new TouchManager(),
+            mouse,
+            new ToolGuide(Holder, mouse),
             studio.Root,
         };
         Hints = TreatmentHints.Build(this);
