@@ -17,7 +17,16 @@ public class RubbingTests
     public static TheoryData<int, int> LevelsAndRates()
     {
         TheoryData<int, int> cases = [];
-        foreach (var level in new[] { OpenMouth.Dirt, OpenMouth.CornerDirt, OpenMouth.Color, OpenMouth.Shape, OpenMouth.LowerShape })
+        foreach (
+            var level in new[]
+            {
+                OpenMouth.Dirt,
+                OpenMouth.CornerDirt,
+                OpenMouth.Color,
+                OpenMouth.Shape,
+                OpenMouth.LowerShape,
+            }
+        )
         foreach (var fps in new[] { 30, 120 })
             cases.Add(level, fps);
         return cases;
@@ -36,7 +45,6 @@ public class RubbingTests
             for (; time < 10 && mouth.Level.Waiting.Contains(tooth.teethPos); time += mouth.Game.FrameTime)
                 mouth.Game.MoveTo(start + way(time * turnsPerSecond));
             times.Add((manner, time));
-            File.AppendAllText("/tmp/review3d/times", $"{level} {fps} {manner} {time:0.0} pain {Pain.Fill:0.00} cut {!UIHandler.instance.is2x}\n");
         }
 
         Assert.All(times, rub => Assert.InRange(rub.Seconds, 2, 6));

@@ -28,7 +28,12 @@ public sealed class PaintBrush : Component
 
     Node? NearestBareCell()
     {
-        cells ??= [.. Node.Parent!.Descendants().Select(node => node.Find<MaskEnableOnTrigger>()).OfType<MaskEnableOnTrigger>()];
+        cells ??=
+        [
+            .. Node.Parent!.Descendants()
+                .Select(node => node.Find<MaskEnableOnTrigger>())
+                .OfType<MaskEnableOnTrigger>(),
+        ];
         (Node? Cell, float Distance) nearest = (null, Spread);
         foreach (var cell in cells)
         {

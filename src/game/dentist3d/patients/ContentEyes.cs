@@ -8,7 +8,7 @@ sealed class ContentEyes : Component
     const float GlanceSeconds = 0.08f;
 
     /// <summary>How far the irises can go within the whites, in shares of their picture.</summary>
-    static readonly Vec2 Roll = (0.02f, 0.022f);
+    static readonly Vec2 Roll = (0.02f, 0.02f);
 
     Vec3 gaze;
     Vec3 gazeSpeed;

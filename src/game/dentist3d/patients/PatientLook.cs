@@ -93,13 +93,19 @@ public sealed record PatientLook(
 
     /// <summary>Eyes, brows, cheeks and mouth on a clear ground, as wide as the head.</summary>
     public Sprite Face(Mood mood) =>
-        Coloured("Dentist3D/Patients/face")
+        Featured("Dentist3D/Patients/face")
             .With("mood", $"{mood}".ToLowerInvariant())
+            .With("spot", YesOrNo(Type == FaceType.ChinSpot));
+
+    /// <summary>The eyes of the face under treatment; the option "show" picks a mood or a layer.</summary>
+    public Sprite CloseUpEyes => Featured("Dentist3D/Treatment/eyes");
+
+    Sprite Featured(Sprite picture) =>
+        Coloured(picture)
             .With("eyes", Eyes)
             .With("lashes", YesOrNo(Lashes))
             .With("freckles", YesOrNo(Freckles))
-            .With("glasses", YesOrNo(Glasses))
-            .With("spot", YesOrNo(Type == FaceType.ChinSpot));
+            .With("glasses", YesOrNo(Glasses));
 
     Sprite Coloured(Sprite picture) => picture.With("skin", Skin).With("hair", Hair);
 

@@ -21,8 +21,7 @@ public sealed class TeethRef : Component
     public Model Model => Node.Get<Model>();
 
     /// <summary>Where a tool is wanted: the middle of the tooth, or of the fangs that are left on it.</summary>
-    public Vec3 TroubleSpot =>
-        (shaped.Active ? shaped.Get<ShapeProgress>().Remains : null) ?? Node.WorldPosition;
+    public Vec3 TroubleSpot => (shaped.Active ? shaped.Get<ShapeProgress>().Remains : null) ?? Node.WorldPosition;
 
     /// <summary>The tooth that something lies on.</summary>
     public static TeethRef Under(Node part) =>

@@ -5,33 +5,58 @@ static class ChairModels
 {
     public const float SeatHeight = 1.25f;
 
+    const float Recline = 27;
+
     /// <summary>The backrest, upright, with its hinge at the origin.</summary>
     static readonly Form Back = Form.Limb((0, 0.45f, 0), (0, 1.4f, 0), 0.76f, 0.86f).Scaled((1, 1, 0.36f));
 
     public static Mesh Of(ChairDesign design) =>
         MeshCache.Get(
             $"chair {design.Theme}",
-            () => Stand() + Seat(design) + Backrest(design).Turned((9, 0, 0)).Moved((0, SeatHeight - 0.1f, 0.62f))
+            () => Stand() + Seat(design) + Backrest(design).Turned((Recline, 0, 0)).Moved((0, SeatHeight - 0.15f, 0.6f))
         );
 
+    /// <summary>A floor plate, and the slanting arm with its bellows that lifts the seat.</summary>
     static Mesh Stand() =>
-        Shapes.Lathe(20, (0.9f, 0), (0.88f, 0.12f), (0.45f, 0.24f), (0.27f, 0.42f), (0.26f, 0.9f)).Painted(Paint.Steel)
-        + Shapes.Ring(0.27f, 0.06f, 14).Moved((0, 0.56f, 0)).Painted(Paint.Mint);
+        Shapes.Box((1.3f, 0.18f, 2.1f), 0.09f, 2).Moved((0, 0.09f, 0.2f)).Painted(Paint.White)
+        + Shapes.Tube(_ => 0.26f, 10, (0, 0.25f, 0.6f), (0, 0.9f, 0)).Painted(Paint.Steel)
+        + Mesh.Merge(
+                Enumerable
+                    .Range(0, 2)
+                    .Select(i =>
+                        Shapes
+                            .Ring(0.28f, 0.07f, 12)
+                            .Turned((-43, 0, 0))
+                            .Moved((0, 0.42f + i * 0.14f, 0.44f - i * 0.13f))
+                    )
+            )
+            .Painted(Paint.Teal);
 
+    /// <summary>One long couch from the hips to the feet, on a white shell.</summary>
     static Mesh Seat(ChairDesign design)
     {
-        var cushion = Form.Box((0, 1.04f, 0), (1.6f, 0.42f, 1.5f), 0.2f);
-        var legRest = Form.Box((0, -0.35f, 0), (1.2f, 0.9f, 0.28f), 0.14f).Turned((32, 0, 0)).Moved((0, 1, -0.72f));
-        var strut = Shapes.Tube(0.06f, (0.7f, 0.95f, 0), (0.92f, 1.1f, 0), (0.95f, 1.6f, 0)).Painted(Paint.Steel);
-        var armRest = design.Theme == ChairTheme.Rainbow ? Cloud() : Shapes.Box((0.34f, 0.26f, 1.15f), 0.13f);
-        return Form.Blend(0.1f, cushion, legRest).Painted(design.Cover).ToMesh(26, 700)
-            + (strut + armRest.Moved((0.95f, 1.66f, 0.02f)).Painted(design.Trim)).Paired();
+        static Form Couch(float width, float drop) =>
+            Form.Blend(
+                0.12f,
+                Form.Box((0, 1.08f - drop, 0), (width, 0.36f, 1.5f), 0.17f),
+                Form.Box((0, 0, -0.75f), (width - 0.15f, 0.32f, 1.75f), 0.15f)
+                    .Turned((-17, 0, 0))
+                    .Moved((0, 1.12f - drop, -0.65f))
+            );
+
+        var strut = Shapes
+            .Tube(0.06f, (0.7f, 0.95f, 0.3f), (0.88f, 1.15f, 0.3f), (0.9f, 1.6f, 0.2f))
+            .Painted(Paint.Steel);
+        var armRest = design.Theme == ChairTheme.Rainbow ? Cloud() : Shapes.Box((0.26f, 0.18f, 1.05f), 0.09f, 2);
+        return Couch(1.45f, 0).Painted(design.Cover).ToMesh(30, 440)
+            + Couch(1.52f, 0.17f).ToMesh(24, 260)
+            + (strut + armRest.Moved((0.9f, 1.64f, 0.02f)).Painted(design.Trim)).Paired();
     }
 
     static Mesh Backrest(ChairDesign design)
     {
         Mesh Padded(params Form[] extras) =>
-            Form.Blend(0.12f, [Back.Painted(design.Cover), .. extras]).ToMesh(38, 1100);
+            Form.Blend(0.12f, [Back.Painted(design.Cover), .. extras]).ToMesh(38, extras.Length > 0 ? 1000 : 600);
 
         var smiley = Trinkets.Smiley(Back, (0, 1.45f), 0.55f);
         return design.Theme switch
@@ -45,11 +70,13 @@ static class ChairModels
             ChairTheme.Dragon => Padded() + smiley + DragonParts().Painted(design.Trim),
             ChairTheme.Rainbow => Padded() + Arch(1.3f, Paint.Coral) + Arch(1.1f, Paint.Sun) + Arch(0.9f, Paint.Green),
             ChairTheme.Throne => Padded() + Studs(design.Trim) + ThroneFrame(design.Trim),
-            _ => Padded()
-                + Studs(design.Trim)
-                + Shapes.Box((1.05f, 0.56f, 0.42f), 0.21f).Moved((0, 2.2f, -0.14f)).Painted(design.Trim),
+            _ => (Padded() + smiley).Scaled((1, 0.88f, 1)) + HeadRest(design.Cover),
         };
     }
+
+    static Mesh HeadRest(Rgba color) =>
+        Shapes.Box((0.24f, 0.7f, 0.08f), 0.04f, 1).Moved((0, 2.1f, 0.1f)).Painted(Paint.Steel)
+        + Shapes.Box((0.95f, 0.6f, 0.34f), 0.17f).Turned((-14, 0, 0)).Moved((0, 2.48f, -0.04f)).Painted(color);
 
     static Mesh Studs(Rgba color) =>
         Mesh.Merge(

@@ -3,8 +3,8 @@ namespace PocketClinic.Dentist3D;
 /// <summary>The furnished room, with its camera and light. Places are measured from the patient's mark on the floor.</summary>
 sealed class ClinicRoom
 {
-    public const float ChairTurn = 20;
-    public static readonly Vec3 ChairPlace = (1.95f, 0, 1.5f);
+    public const float ChairTurn = 46;
+    public static readonly Vec3 ChairPlace = (2.1f, 0, 1.6f);
 
     const float Middle = 0.8f;
     const float WallZ = 4;
@@ -16,7 +16,7 @@ sealed class ClinicRoom
         ClockPlace = (1, 4.85f);
     static readonly Vec3 CounterPlace = (-1.35f, 0, WallZ - 0.6f),
         LampPlace = (3.95f, 0, 2.8f),
-        TrolleyPlace = (3.5f, 0, 0.5f),
+        TrolleyPlace = (3.45f, 0, 0.2f),
         ToysPlace = (-1.6f, 0, -1.3f),
         Corner = (-1.75f, 0, 1.1f);
 
@@ -36,7 +36,7 @@ sealed class ClinicRoom
             },
             new Node("Chair", at: CharacterManager.Mark + ChairPlace, angles: (0, ChairTurn, 0))
             {
-                Shadow(2.6f, 2.4f),
+                Shadow(2.2f, 3.6f, (0, 0, -0.3f)),
                 Chairs,
             },
             Walker(),

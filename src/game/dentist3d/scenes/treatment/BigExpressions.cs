@@ -9,18 +9,17 @@ static class BigExpressions
     /// <param name="interest">Where the patient looks, from -1 to 1 each way.</param>
     public static Node Build(PatientLook look, Func<Vec2> interest)
     {
-        Sprite Face(Mood mood) => look.Face(mood).With("mouth", "no").With("spot", "no");
-        var eyeballs = Sprite.Load("Dentist3D/Treatment/eyeballs").With("eyes", look.Eyes);
-        var irises = Layer("Irises", FaceModels.Eyes, eyeballs.With("layer", "irises"));
+        Sprite Face(string show) => look.CloseUpEyes.With("show", show);
+        var irises = Layer("Irises", FaceModels.Eyes, Face("irises"));
         var eyes = new ContentEyes
         {
-            Beaming = Layer("Beaming", FaceModels.Features, Face(Mood.Happy)),
-            Blinking = Layer("Blinking", FaceModels.Features, Face(Mood.Blink)),
+            Beaming = Layer("Beaming", FaceModels.Features, Face("happy")),
+            Blinking = Layer("Blinking", FaceModels.Features, Face("blink")),
             Watching = new("Watching")
             {
-                Layer("Whites", FaceModels.Eyes, eyeballs),
+                Layer("Whites", FaceModels.Eyes, Face("whites")),
                 irises,
-                Layer("Lids", FaceModels.Features, Face(Mood.Calm).With("mood", "watch")),
+                Layer("Lids", FaceModels.Features, Face("calm")),
             },
             Irises = irises,
             Interest = interest,
@@ -28,12 +27,7 @@ static class BigExpressions
         var faces = new ExpressionsScript
         {
             Happy = new("Happy") { eyes, eyes.Beaming, eyes.Watching, eyes.Blinking },
-            Sad = new("Sad", active: false)
-            {
-                Layer("Teary", FaceModels.Features, Face(Mood.Sad)),
-                Tears(-1),
-                Tears(1),
-            },
+            Sad = new("Sad", active: false) { Layer("Teary", FaceModels.Features, Face("sad")), Tears(-1), Tears(1) },
         };
         return new("Expressions") { faces, faces.Happy, faces.Sad };
     }
@@ -42,5 +36,5 @@ static class BigExpressions
         new(name) { new LazyModel(sheet, Material.Sticker with { Picture = picture, PictureScale = PictureScale }) };
 
     static Node Tears(float side) =>
-        new("Tears", FaceModels.Skull + (side * 1.25f, -0.25f, -2.4f)) { Sprays.Tears(side) };
+        new("Tears", FaceModels.Skull + (side * 1.4f, -0.2f, -2.4f)) { Sprays.Tears(side) };
 }

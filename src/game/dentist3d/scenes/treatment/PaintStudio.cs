@@ -44,7 +44,11 @@ sealed class PaintStudio
     static Node Cursor()
     {
         var drop = new Node("Drop", active: false, tag: MaskEnableOnTrigger.CursorTag) { new Probe(CellSize / 3) };
-        return new("Cursor", active: false) { new PaintBrush { Drop = drop }, drop };
+        return new("Cursor", active: false)
+        {
+            new PaintBrush { Drop = drop },
+            drop,
+        };
     }
 
     Node Setup(int position)

@@ -65,7 +65,7 @@ static class PatientHead
     static Rgba LipColor(PatientLook look)
     {
         var rosy = look.Skin.R * 0.98f;
-        return Rgba.Lerp(look.Skin.Dark, new(rosy, rosy * 0.45f, rosy * 0.54f), look.Lashes ? 0.9f : 0.6f);
+        return Rgba.Lerp(look.Skin.Dark, new(rosy, rosy * 0.45f, rosy * 0.54f), look.Lashes ? 0.9f : 0.7f);
     }
 
     static Func<Mesh>? Extra(PatientLook look) =>
@@ -85,15 +85,21 @@ static class PatientHead
             $"big shoulders of {look.Name}",
             () =>
                 Shapes
-                    .Ball((2.7f, 2.3f, 1.3f), sides: 32)
-                    .Moved((0, -0.7f, 0.9f))
-                    .Trimmed(p => p.Y > -0.6f)
-                    .Painted(look.Shirt)
-                + Shapes
-                    .Ball((0.95f, 0.5f, 0.14f), sides: 20)
-                    .Turned((14, -14, 26))
-                    .Moved((0.8f, 1.17f, -0.42f))
-                    .Painted("#FFF8EC")
-                    .Paired()
+                    .Ball((2.75f, 2.8f, 1.3f), sides: 28)
+                    .Moved((0, -0.7f, 1))
+                    .Trimmed(p => p.Y > -0.7f && p.Z < 1.4f)
+                    .Painted(look.Shirt) + Bib()
         );
+
+    /// <summary>A paper bib with a mint hem.</summary>
+    static Mesh Bib()
+    {
+        static Mesh Sheet(float radius, float z) =>
+            Shapes
+                .Ball((radius, radius, 0.16f), sides: 24)
+                .Moved((0, 0, z))
+                .Turned((22, 0, 0))
+                .Moved((0, 1.75f, -0.25f));
+        return (Sheet(1.62f, 0.1f).Painted(Paint.Mint) + Sheet(1.42f, -0.04f)).Trimmed(p => p.Y < 2.2f);
+    }
 }

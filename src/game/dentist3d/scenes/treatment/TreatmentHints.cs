@@ -16,7 +16,10 @@ sealed class TreatmentHints : Component
     const float AtWork = 70;
 
     readonly TreatmentView view;
-    readonly Node[] rings = [.. ToothPlace.All.Select(_ => Hints.Ring(size: 2 * ToolGuide.RingRadius, active: false).With(new PopIn()))];
+    readonly Node[] rings =
+    [
+        .. ToothPlace.All.Select(_ => Hints.Ring(size: 2 * ToolGuide.RingRadius, active: false).With(new PopIn())),
+    ];
     readonly Node swipe;
     readonly Node tug = Hints.Hand("TugHint", default, 0.7f, t => (0, -120 * Ease.easeInOutSine.At(t)), active: false);
     readonly Node rest = new("RestHint", (280, 170), active: false)

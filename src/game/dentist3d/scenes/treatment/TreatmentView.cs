@@ -29,7 +29,7 @@ public sealed class TreatmentView
             new Node("Orbit")
             {
                 new HolderFollower(Holder),
-                new Node("Camera", (0, 4.5f, -15)) { new Camera3D { FieldOfView = 32.6f } },
+                new Node("Camera", (0, 4.62f, -15)) { new Camera3D { FieldOfView = 34.4f } },
                 Light,
             },
             new Node("Teeth") { Teeth.Zip(ToothPlace.All, Dentition.Socket) },
