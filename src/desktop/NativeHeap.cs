@@ -5,6 +5,7 @@ namespace PocketClinic.Desktop;
 /// <summary>The heap that pictures and textures live on.</summary>
 static unsafe class NativeHeap
 {
+    const int TrimThreshold = -1;
     const int OwnMappingThreshold = -3;
     const int MostArenas = -8;
 
@@ -21,6 +22,8 @@ static unsafe class NativeHeap
             return;
         var set = (delegate* unmanaged<int, int, int>)address;
         set(OwnMappingThreshold, 256 * 1024);
+        // A software renderer frees and asks for its working memory every frame; that much is worth keeping.
+        set(TrimThreshold, 16 * 1024 * 1024);
         set(MostArenas, 4);
     }
 }

@@ -12,12 +12,15 @@ sealed unsafe class GpuMesh : IDisposable
     readonly uint array;
     readonly uint vertexBuffer;
     readonly uint indexBuffer;
+    readonly uint outlineBuffer;
+    Silhouette? silhouette;
     int indexCount = -1;
 
     public GpuMesh(GL gl)
     {
         this.gl = gl;
-        (array, vertexBuffer, indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        array = gl.GenVertexArray();
+        (vertexBuffer, indexBuffer, outlineBuffer) = (gl.GenBuffer(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
@@ -47,6 +50,16 @@ sealed unsafe class GpuMesh : IDisposable
         gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, null);
     }
 
+    /// <summary>Right after the mesh itself: draws those of its triangles that <see cref="Silhouette.From"/> picks.</summary>
+    public void DrawOutline(Mesh mesh, System.Numerics.Vector3 eye, float width)
+    {
+        var corners = (silhouette ??= new(mesh)).From(eye, width);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, outlineBuffer);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, corners, BufferUsageARB.StreamDraw);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)corners.Length, DrawElementsType.UnsignedInt, null);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
+    }
+
     /// <summary>Draws triangles that are different every time.</summary>
     public void Draw(ReadOnlySpan<Vertex> corners)
     {
@@ -58,7 +71,7 @@ sealed unsafe class GpuMesh : IDisposable
     public void Dispose()
     {
         gl.DeleteVertexArray(array);
-        gl.DeleteBuffers([vertexBuffer, indexBuffer]);
+        gl.DeleteBuffers([vertexBuffer, indexBuffer, outlineBuffer]);
     }
 
     void Send(ReadOnlySpan<Vertex> vertices, BufferUsageARB usage)

@@ -28,7 +28,7 @@ sealed class GpuSurface : IDisposable
         gl.RenderbufferStorageMultisample(
             RenderbufferTarget.Renderbuffer,
             multisampled ? Samples : 0,
-            InternalFormat.DepthComponent24,
+            InternalFormat.DepthComponent32f,
             Width,
             Height
         );
@@ -54,6 +54,14 @@ sealed class GpuSurface : IDisposable
         gl.DepthMask(true);
         gl.ClearColor(0, 0, 0, 0);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    /// <summary>For a picture that is only ever read pixel for pixel, which is quicker without blending neighbours.</summary>
+    public void ReadUnfiltered()
+    {
+        BindAsTexture();
+        gl.TexParameter(kind, TextureParameterName.TextureMinFilter, (int)GLEnum.Nearest);
+        gl.TexParameter(kind, TextureParameterName.TextureMagFilter, (int)GLEnum.Nearest);
     }
 
     public void BindAsTexture() => gl.BindTexture(kind, color);

@@ -10,6 +10,8 @@ sealed class ModelPainter(GL gl, GpuStore store) : IDisposable
     /// <summary>The nearest share of the depth buffer is kept for what is <see cref="InFront"/>.</summary>
     const float FrontDepth = 0.1f;
 
+    const int TrianglesPerBatch = 4000;
+
     static readonly Vector4 TopRowFirst = Vector4.UnitX;
     static readonly Vector2[] QuadCorners = [new(0, 0), new(0, 1), new(1, 1), new(0, 0), new(1, 1), new(1, 0)];
 
@@ -23,10 +25,12 @@ sealed class ModelPainter(GL gl, GpuStore store) : IDisposable
     readonly ModelList list = new();
     Matrix4x4 projection;
     Vector3 toSun;
+    int trianglesWaiting;
 
     public void Paint(Camera3D camera)
     {
         list.Build(camera);
+        trianglesWaiting = 0;
         projection = camera.Projection * ToGlDepth;
         toSun = list.Light is { } light
             ? Vector3.TransformNormal(-light.Node.Forward, camera.View)
@@ -39,7 +43,10 @@ sealed class ModelPainter(GL gl, GpuStore store) : IDisposable
             gl.DepthMask(!item.IsSeeThrough);
             Switch(EnableCap.Blend, item.IsSeeThrough);
             if (item.Component is Model model)
+            {
                 Paint(model, item);
+                Pace(model.Mesh.TriangleCount);
+            }
             else
                 Paint((Particles)item.Component, item.ToView);
         }
@@ -81,10 +88,11 @@ sealed class ModelPainter(GL gl, GpuStore store) : IDisposable
         if (material.Outline <= 0 || item.IsSeeThrough)
             return;
         Begin(outline, toClip, normalToView, material.OutlineColor);
-        outline.Set("width", new Vector4(Vec2.One * 2 * material.Outline / Canvas.Size, 0, 0));
+        var width = Vec2.One * 2 * material.Outline / Canvas.Size;
+        outline.Set("width", new Vector4(width, 0, 0));
         gl.Enable(EnableCap.CullFace);
         gl.CullFace(TriangleFace.Front);
-        store.Of(model.Mesh).Draw(model.Mesh);
+        store.Of(model.Mesh).DrawOutline(model.Mesh, fromView.Translation, width.Y / projection.M22);
     }
 
     void Paint(Particles particles, Matrix4x4 toView)
@@ -142,6 +150,15 @@ sealed class ModelPainter(GL gl, GpuStore store) : IDisposable
                 lit ? "LIT" : "UNLIT",
                 picture ? "PICTURE" : "PLAIN"
             );
+
+    // A software renderer's other cores stand idle until it is told to get on with what it has been given.
+    void Pace(int triangles)
+    {
+        if ((trianglesWaiting += triangles) < TrianglesPerBatch)
+            return;
+        gl.Flush();
+        trianglesWaiting = 0;
+    }
 
     void Switch(EnableCap feature, bool on)
     {

@@ -84,6 +84,8 @@ sealed class ToonRenderer : IDisposable
     {
         sheet?.Dispose();
         sheet = new(gl, width, height, multisamples);
+        if (!multisamples)
+            sheet.ReadUnfiltered();
         store.Clear();
         store.Density = height / Canvas.Height;
     }

@@ -93,9 +93,7 @@ static class ToonShaders
         in vec2 place;
         out vec4 result;
 
-        vec4 at(int x, int y) {
-            return texelFetch(image, clamp(ivec2(place * size.xy) + ivec2(x, y), ivec2(0), ivec2(size.xy) - 1), 0);
-        }
+        vec4 at(int x, int y) { return textureLod(image, place + vec2(x, y) / size.xy, 0.0); }
 
         void main() {
             vec4 middle = at(0, 0), left = at(-1, 0), right = at(1, 0), below = at(0, -1), above = at(0, 1);

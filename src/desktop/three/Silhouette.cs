@@ -1,0 +1,81 @@
+using System.Numerics;
+
+namespace PocketClinic.Desktop;
+
+/// <summary>
+/// Picks the triangles of a mesh that its outline is made of. The outline is the mesh's swollen far side, of which only
+/// a narrow band ever shows; without a graphics card, drawing the hidden rest slows every frame.
+/// </summary>
+sealed class Silhouette
+{
+    /// <summary>How many outline widths inside the edge a triangle may lie and still be drawn.</summary>
+    const float Margin = 3;
+
+    /// <summary>A corner that faces the camera more than this belongs to no triangle of the far side.</summary>
+    const float ClearlyNear = 0.3f;
+
+    readonly Mesh mesh;
+    readonly float[] radii;
+    readonly Side[] sides;
+    readonly int[] band;
+
+    public Silhouette(Mesh mesh)
+    {
+        this.mesh = mesh;
+        (radii, sides, band) = (
+            new float[mesh.Vertices.Length],
+            new Side[mesh.Vertices.Length],
+            new int[mesh.Indices.Length]
+        );
+
+        // The radius of the tightest curve at each corner.
+        Array.Fill(radii, float.MaxValue);
+        for (var corner = 0; corner < band.Length; corner++)
+        {
+            int from = mesh.Indices[corner],
+                to = mesh.Indices[corner % 3 == 2 ? corner - 2 : corner + 1];
+            var (a, b) = (mesh.Vertices[from], mesh.Vertices[to]);
+            var radius =
+                Vector3.Distance(a.Position, b.Position) / MathF.Max(Vector3.Distance(a.Normal, b.Normal), 1e-3f);
+            (radii[from], radii[to]) = (MathF.Min(radii[from], radius), MathF.Min(radii[to], radius));
+        }
+    }
+
+    /// <summary>The corners of the triangles to draw.</summary>
+    /// <param name="eye">The camera, in the mesh's space.</param>
+    /// <param name="width">The outline's width at a distance of 1 from the camera.</param>
+    public ReadOnlySpan<int> From(Vector3 eye, float width)
+    {
+        var vertices = mesh.Vertices;
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            var toEye = eye - vertices[i].Position;
+            var distance = toEye.Length();
+            var facing = Vector3.Dot(vertices[i].Normal, toEye) / distance;
+            // On a ball of this corner's radius, it would lie this far inside the edge.
+            var inside = radii[i] * (1 - MathF.Sqrt(MathF.Max(0, 1 - facing * facing)));
+            sides[i] =
+                facing > ClearlyNear ? Side.Near
+                : facing > 0 || inside < Margin * width * distance ? Side.Edge
+                : Side.Far;
+        }
+
+        var indices = mesh.Indices;
+        var count = 0;
+        for (var i = 0; i < indices.Length; i += 3)
+            if ((sides[indices[i]] | sides[indices[i + 1]] | sides[indices[i + 2]]) is not (Side.Near or Side.Far))
+            {
+                indices.Slice(i, 3).CopyTo(band.AsSpan(count));
+                count += 3;
+            }
+        return band.AsSpan(0, count);
+    }
+
+    [Flags]
+    enum Side : byte
+    {
+        Near = 1,
+        Edge = 2,
+        Far = 4,
+    }
+}
