@@ -20,18 +20,18 @@ public sealed class CatchGameTests : MiniGameTest
     public void FoodScoresInTheBasketAndCostsOnTheGroundButNeverBelowNothing()
     {
         Drop(MiniGame1Manager.Wanted, lane: 1);
-        Assert.Equal(("0 /100", ScoreBoard.Dropped), Score);
+        Assert.Equal(("0 /60", ScoreBoard.Dropped), Score);
         Drop(MiniGame1Manager.Wanted, lane: 0, count: 2);
         Drop(MiniGame1Manager.Forbidden, lane: -1);
-        Assert.Equal(("20 /100", ScoreBoard.Gained), Score);
+        Assert.Equal(("20 /60", ScoreBoard.Gained), Score);
         Drop(MiniGame1Manager.Wanted, lane: -1);
-        Assert.Equal(("10 /100", ScoreBoard.Dropped), Score);
+        Assert.Equal(("10 /60", ScoreBoard.Dropped), Score);
         Assert.Empty(Scene.FindNamed("Item"));
     }
 
     [Theory]
-    [InlineData(9, "GameOver")]
-    [InlineData(10, "YouWon")]
+    [InlineData(5, "GameOver")]
+    [InlineData(6, "YouWon")]
     public void ASweetEndsTheGameWithTheScoreAsItStands(int caught, string result)
     {
         Drop(MiniGame1Manager.Wanted, lane: 0, caught);

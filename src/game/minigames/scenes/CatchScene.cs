@@ -6,7 +6,9 @@ namespace PocketClinic.MiniGames;
 /// <summary>An orchard, where food and sweets drop out of a tree towards a basket on wheels.</summary>
 public static class CatchScene
 {
-    const int TargetScore = 100;
+    /// <summary>Every miss undoes a catch, so this is low enough for a child who gets little more than half the food.</summary>
+    const int TargetScore = 60;
+
     const float LaneChangeSeconds = 0.12f;
 
     // World units. A thing falls for a little over three seconds.
