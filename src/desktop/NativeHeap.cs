@@ -15,15 +15,25 @@ static unsafe class NativeHeap
     /// </summary>
     public static void ReturnLargeBlocksPromptly()
     {
-        if (
-            !NativeLibrary.TryLoad("libc.so.6", out var libc)
-            || !NativeLibrary.TryGetExport(libc, "mallopt", out var address)
-        )
+        var set = (delegate* unmanaged<int, int, int>)Function("mallopt");
+        if (set is null)
             return;
-        var set = (delegate* unmanaged<int, int, int>)address;
         set(OwnMappingThreshold, 256 * 1024);
         // A software renderer frees and asks for its working memory every frame; that much is worth keeping.
         set(TrimThreshold, 16 * 1024 * 1024);
         set(MostArenas, 4);
     }
+
+    /// <summary>Gives back the gaps that small freed blocks have left.</summary>
+    public static void Trim()
+    {
+        var trim = (delegate* unmanaged<nuint, int>)Function("malloc_trim");
+        if (trim is not null)
+            trim(0);
+    }
+
+    static nint Function(string name) =>
+        NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, name, out var address)
+            ? address
+            : 0;
 }

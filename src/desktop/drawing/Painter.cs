@@ -12,7 +12,6 @@ sealed class Painter(GRContext? gpu, bool waitsForPictures) : IDisposable
     readonly TextureCache textures = new(gpu);
     readonly LabelCache labels = new();
     readonly Brush brush = new();
-    readonly Dictionary<string, SKPath> outlines = [];
     readonly List<DrawItem> visible = [];
     (SceneLoader?, int) scene;
     Viewport viewport;
@@ -130,14 +129,7 @@ sealed class Painter(GRContext? gpu, bool waitsForPictures) : IDisposable
         var (clip, toCanvas, outer) = List.Clips[index];
         ApplyClip(canvas, outer);
         Brush.Place(canvas, Matrix3x2.CreateTranslation(clip.Size / -2) * ToPixels(toCanvas));
-        if (clip.Outline is { } outline)
-        {
-            if (!outlines.TryGetValue(outline, out var path))
-                outlines[outline] = path = SKPath.ParseSvgPathData(outline);
-            canvas.ClipPath(path, antialias: true);
-        }
-        else
-            brush.Clip(canvas, SKRect.Create(clip.Size.X, clip.Size.Y), clip.Radius);
+        brush.Clip(canvas, SKRect.Create(clip.Size.X, clip.Size.Y), clip.Radius);
     }
 
     /// <summary>From a graphic's own units with y down, as Skia draws, to pixels.</summary>

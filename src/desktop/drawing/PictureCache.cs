@@ -1,9 +1,4 @@
-using SkiaSharp;
-
 namespace PocketClinic.Desktop;
-
-/// <summary>A sprite in pixels.</summary>
-sealed record Picture(SKImage Image, bool IsOpaque);
 
 /// <summary>
 /// Sprites, drawn on worker threads as sharply as the window shows them. One that is wanted sharper is shown as it is
@@ -11,8 +6,6 @@ sealed record Picture(SKImage Image, bool IsOpaque);
 /// </summary>
 sealed class PictureCache(bool waitsForSharper) : IDisposable
 {
-    const int LongestSide = 4096;
-
     /// <summary>A picture is dropped when this many scenes have gone by without it.</summary>
     const int ScenesKept = 1;
 
@@ -26,10 +19,10 @@ sealed class PictureCache(bool waitsForSharper) : IDisposable
         get
         {
             var entry = entries[sprite];
-            if (entry.Coming is { } coming && (entry.Ready is null || coming.IsValueCreated || waitsForSharper))
+            if (entry.Coming is { } coming && (entry.Ready is null || coming.IsDone || waitsForSharper))
             {
                 entry.Ready?.Image.Dispose();
-                (entry.Ready, entry.Coming) = (coming.Value, null);
+                (entry.Ready, entry.Coming) = (coming.Wait(), null);
             }
             return entry.Ready!;
         }
@@ -56,7 +49,7 @@ sealed class PictureCache(bool waitsForSharper) : IDisposable
     public void Ask(Sprite sprite, float magnification)
     {
         if (Order(sprite, magnification) is { } drawing)
-            ThreadPool.QueueUserWorkItem(static drawing => _ = drawing.Value, drawing, preferLocal: false);
+            ThreadPool.QueueUserWorkItem(static drawing => drawing.Work(), drawing, preferLocal: false);
     }
 
     /// <summary>Draws the pictures that a scene holds but doesn't show yet, one by one, out of the frame's way.</summary>
@@ -73,7 +66,7 @@ sealed class PictureCache(bool waitsForSharper) : IDisposable
             )
             .Select(sprite => Order(sprite, 1))
             .ToList();
-        Task.Run(() => drawings.ForEach(drawing => _ = drawing?.Value));
+        Task.Run(() => drawings.ForEach(drawing => drawing?.Work()));
     }
 
     public void Dispose()
@@ -84,7 +77,7 @@ sealed class PictureCache(bool waitsForSharper) : IDisposable
     }
 
     /// <summary>Null when the picture is there, or on its way.</summary>
-    Lazy<Picture>? Order(Sprite sprite, float magnification)
+    Drawing? Order(Sprite sprite, float magnification)
     {
         if (!entries.TryGetValue(sprite, out var entry))
             entries[sprite] = entry = new();
@@ -93,27 +86,13 @@ sealed class PictureCache(bool waitsForSharper) : IDisposable
         if (entry.Coming is not null || (entry.WindowScale == windowScale && entry.Sharpness >= sharpness))
             return null;
         (entry.WindowScale, entry.Sharpness) = (windowScale, sharpness);
-        return entry.Coming = Drawing(sprite, windowScale * sharpness);
-    }
-
-    static Lazy<Picture> Drawing(Sprite sprite, float density) => new(() => Draw(sprite, density));
-
-    static Picture Draw(Sprite sprite, float density)
-    {
-        using var bitmap = Rasteriser.Draw(sprite, Pixels(sprite.Size.X), Pixels(sprite.Size.Y));
-        using var pixels = bitmap.PeekPixels();
-        // Marked opaque, a picture is copied instead of blended.
-        var isOpaque = pixels.ComputeIsOpaque();
-        using var marked = pixels.WithAlphaType(isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        return new(SKImage.FromPixelCopy(marked), isOpaque);
-
-        int Pixels(float units) => Math.Clamp((int)MathF.Ceiling(units * density - 0.01f), 1, LongestSide);
+        return entry.Coming = new(sprite, windowScale * sharpness);
     }
 
     sealed class Entry : IDisposable
     {
         public Picture? Ready;
-        public Lazy<Picture>? Coming;
+        public Drawing? Coming;
         public float WindowScale;
         public float Sharpness;
         public int Scene;
@@ -121,8 +100,7 @@ sealed class PictureCache(bool waitsForSharper) : IDisposable
         public void Dispose()
         {
             Ready?.Image.Dispose();
-            if (Coming is { IsValueCreated: true })
-                Coming.Value.Image.Dispose();
+            Coming?.Abandon();
         }
     }
 }

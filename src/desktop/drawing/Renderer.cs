@@ -41,6 +41,8 @@ public sealed class Renderer : IDisposable
         // Skia would keep the textures of dropped pictures for reuse, but pictures seldom share a size.
         if (++frames % FramesBetweenPurges == 0 || painter.IsNewScene)
             skia.PurgeUnlockedResources(scratchResourcesOnly: true);
+        if (painter.IsNewScene)
+            NativeHeap.Trim();
     }
 
     /// <summary>Waits until all that was drawn is really there.</summary>

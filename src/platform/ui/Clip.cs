@@ -7,7 +7,4 @@ public sealed class Clip(Vec2 size, float radius = 0) : Component
     public Vec2 Size { get; set; } = size;
 
     public float Radius { get; set; } = radius;
-
-    /// <summary>Another shape to draw inside: SVG path data, as in a picture of this clip's size (y down).</summary>
-    public string? Outline { get; init; }
 }
