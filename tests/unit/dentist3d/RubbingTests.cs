@@ -50,6 +50,18 @@ public class RubbingTests
         Assert.All(times, rub => Assert.InRange(rub.Seconds, 2, 6));
     }
 
+    [Fact]
+    public void AToolLeftBehindCatchesUpWithAPointerThatStaysOnARing()
+    {
+        using var mouth = new OpenMouth(OpenMouth.Fill);
+        var tooth = mouth.Next;
+        mouth.Game.Press((-300, 300));
+        mouth.Game.MoveTo((-40, -110));
+        mouth.Game.Seconds(3);
+
+        Assert.DoesNotContain(tooth.teethPos, mouth.Level.Waiting);
+    }
+
     [Theory, InlineData(OpenMouth.Braces, 0), InlineData(OpenMouth.Fill, 2.3f)]
     public void PressingTheRingIsEnoughForABracketOrAFilling(int level, float heldSeconds)
     {

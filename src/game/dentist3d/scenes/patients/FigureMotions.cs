@@ -45,10 +45,10 @@ static class FigureMotions
     };
     static readonly FigurePose Seated = new()
     {
-        Place = ClinicRoom.ChairPlace + (-0.06f, 0, -0.15f),
+        Place = ClinicRoom.ChairPlace + (0.08f, 0, 0.08f),
         Lift = ChairModels.SeatHeight + 0.17f - Figure.HipHeight * Figure.Size,
         Turn = ClinicRoom.ChairTurn,
-        Torso = (5, 0, 0),
+        Torso = (20, 0, 0),
         Arms = (30, 48),
         LeftLeg = (88, 5),
         RightLeg = (72, 5),

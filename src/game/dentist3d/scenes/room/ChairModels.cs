@@ -49,7 +49,7 @@ static class ChairModels
             .Painted(Paint.Steel);
         var armRest = design.Theme == ChairTheme.Rainbow ? Cloud() : Shapes.Box((0.26f, 0.18f, 1.05f), 0.09f, 2);
         return Couch(1.45f, 0).Painted(design.Cover).ToMesh(30, 440)
-            + Couch(1.52f, 0.17f).ToMesh(24, 260)
+            + Couch(1.52f, 0.17f).Painted(Paint.Steel).ToMesh(24, 260)
             + (strut + armRest.Moved((0.9f, 1.64f, 0.02f)).Painted(design.Trim)).Paired();
     }
 

@@ -22,7 +22,7 @@ sealed class TreatmentHints : Component
     ];
     readonly Node swipe;
     readonly Node tug = Hints.Hand("TugHint", default, 0.7f, t => (0, -120 * Ease.easeInOutSine.At(t)), active: false);
-    readonly Node rest = new("RestHint", (280, 170), active: false)
+    readonly Node rest = new("RestHint", (300, 30), active: false)
     {
         new PopIn(),
         Ui.Picture("Dentist3D/Treatment/rest").With(Tweener.Pulse(seconds: 0.25f)),
