@@ -19,6 +19,13 @@ sealed class Dentist3DJourneys : IJourneys
                 {
                     Progress = stored => Regular(stored, level),
                 }),
+            .. Enumerable
+                .Range(1, FirstPull)
+                .Append(Levels)
+                .Select(level => new Journey($"dentist3d-hints-{level}", player => CopyTheHand(player, level))
+                {
+                    Progress = ClinicSteps.Reached(level),
+                }),
             new("dentist3d-wild", Flail) { Progress = ClinicSteps.Reached(EveryRisk) },
             new("dentist3d-fail", HoldOnTooLong) { Progress = ClinicSteps.Reached(FirstPull) },
         ];
@@ -40,6 +47,20 @@ sealed class Dentist3DJourneys : IJourneys
         player.Expect(Saved.Coins == reward, $"careful work earned {Saved.Coins} coins instead of {reward}");
         player.Expect(Saved.UnlockedLevel == level, "the next level stays locked");
         player.ClaimAndGoOn();
+    }
+
+    /// <summary>Someone who never looks at the tool, and only does what the hand does, earns the whole reward.</summary>
+    static void CopyTheHand(Player player, int level)
+    {
+        const float patience = 240;
+        player.Start3DLevel(level);
+        var (game, reward) = (GameManager.instance, GameManager.instance.levelReward);
+        while (!game.HasResult)
+        {
+            player.Expect(GameTime.Now < patience, $"the hand does not lead past {game.Running.type}");
+            player.CopyTheHand();
+        }
+        player.Expect(Saved.Coins == reward, $"copying the hand earned {Saved.Coins} coins instead of {reward}");
     }
 
     /// <summary>A toddler who drags about anywhere, with pauses at the worst moments, still comes to an end.</summary>

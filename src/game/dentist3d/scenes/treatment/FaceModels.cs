@@ -46,13 +46,14 @@ static class FaceModels
     /// <summary>Hair made for a ball, stretched to this skull and rid of all that the head hides.</summary>
     public static Mesh Fitted(Mesh headDress)
     {
-        const float buried = -0.3f;
+        const float buried = -0.25f;
+        const float behindTheEars = 1.1f;
         static bool ShowsPastTheHead(Vec3 p) => p.Y > Skull.Y + SkullRadii.Y || MathF.Abs(p.X) > SkullRadii.X * 0.9f;
         return headDress
             .Scaled(SkullRadii)
             .Moved(Skull)
             .With(v => v with { Position = v.Position with { X = TuckedIn(v.Position.X) } })
-            .Trimmed(p => Bare.Distance(p) > buried && (p.Z < OutOfSight || ShowsPastTheHead(p)))
+            .Trimmed(p => Bare.Distance(p) > buried && (p.Z < behindTheEars || ShowsPastTheHead(p)))
             .Refined();
     }
 
@@ -162,8 +163,8 @@ static class FaceModels
     /// <summary>Buns and tails are drawn in towards the head, or they would be out of the picture.</summary>
     static float TuckedIn(float x)
     {
-        const float from = 2.55f;
-        return x - MathF.Sign(x) * MathF.Max(0, MathF.Abs(x) - from) * 0.55f;
+        const float from = 2.7f;
+        return x - MathF.Sign(x) * MathF.Max(0, MathF.Abs(x) - from) * 0.45f;
     }
 
     static Vec2 Smile(float x) => (0, 0.06f * x * x);

@@ -3,7 +3,7 @@ namespace PocketClinic.Dentist3D;
 /// <summary>The chosen patient, close up and with the mouth wide open.</summary>
 static class PatientHead
 {
-    const int HairDetail = 40;
+    const int HairDetail = 34;
 
     static readonly Material Flesh = new()
     {
