@@ -60,7 +60,7 @@ public class MouthTreatmentTests
         using var mouth = new OpenMouth(OpenMouth.Shape, fps);
         mouth.PressOn(mouth.Next, above: -0.3f);
 
-        Assert.Equal(0.03f, Pain.Fill, 0.001f);
+        Assert.Equal(0.0375f, Pain.Fill, 0.001f);
     }
 
     [Fact]

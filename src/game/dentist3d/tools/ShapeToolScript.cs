@@ -7,9 +7,9 @@ public sealed class ShapeToolScript() : AimedTool(GPType.Shape, markOffset: 0.3f
     const float PainPerSecond = 3;
 
     /// <summary>How long one cut hurts, whatever the length of its frame.</summary>
-    const float StingSeconds = 1 / 100f;
+    const float StingSeconds = 1 / 80f;
 
-    readonly Cadence cuts = new(perSecond: 10);
+    readonly Cadence cuts = new(perSecond: 7.5f);
     bool mainSoundPlayedOnce;
 
     public static void deleteTri(int index, Node go, float threshold)

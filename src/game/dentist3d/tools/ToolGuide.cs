@@ -65,6 +65,8 @@ public sealed class ToolGuide(ToolRotate holder, TouchManager mouse) : Component
         var height = Math.Clamp(tooth.TroubleSpot.Y, ToolMover.minUp, ToolRotate.maxUp);
         way = (ToothPlace.All[tooth.teethPos].Yaw - holder.Yaw, height - Level.currentTool.WorldPosition.Y);
         progress = lingered = 0;
+        holder.Regrip();
+        mouse.Regrip();
     }
 
     // It adds to what the pointer does meanwhile.

@@ -12,6 +12,9 @@ public abstract class ToolMover : Component
 
     public void GetObject() => tool = GameManager.instance.currentTool;
 
+    /// <summary>Takes hold as at a new press, forgetting how far the drag has gone beyond the tool's limits.</summary>
+    public void Regrip() => objPlane = null;
+
     /// <summary>The tool has been raised by something else, and the drag is to go on from there.</summary>
     public void ShiftHold(float up) => m0 += Vec3.Up * up;
 

@@ -35,7 +35,15 @@ static class Hats
     static Mesh Tipped(Mesh hat) => hat.Moved((0, 0.42f, 0)).Turned((17, 0, 0));
 
     static Mesh Dome(float height) =>
-        Shapes.Lathe(24, (0.85f, 0), (1.17f, 0), (1.17f, 0), (1.1f, height * 0.45f), (0.7f, height * 0.88f), (0, height));
+        Shapes.Lathe(
+            24,
+            (0.85f, 0),
+            (1.17f, 0),
+            (1.17f, 0),
+            (1.1f, height * 0.45f),
+            (0.7f, height * 0.88f),
+            (0, height)
+        );
 
     static Mesh Cap(Rgba color) =>
         (Dome(0.95f) + Shapes.Ball((0.85f, 0.08f, 0.72f), 20).Moved((0, 0.04f, -0.95f))).Painted(color)

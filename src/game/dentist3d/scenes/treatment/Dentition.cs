@@ -8,7 +8,7 @@ static class Dentition
     const float Front = -ToothModels.HalfDepth - 0.03f;
 
     /// <summary>So many of a jagged piece's triangles have to go before the rest falls off.</summary>
-    const int CutsPerPiece = 11;
+    const int CutsPerPiece = 8;
 
     public static TeethRef[] Build()
     {
