@@ -9,17 +9,27 @@ namespace PocketClinic.Dentist3D;
 public static class HeadDress
 {
     const int TrianglesPerDetail = 45;
+    const int CloseUpDetail = 64;
+    const int CloseUpTriangles = 4200;
 
     public static Mesh Mesh(PatientLook look, int detail = 40) =>
         MeshCache.Get(
             $"head dress of {look.Name} at {detail}",
-            () =>
-            {
-                var hair = Hair(look.Style).Painted(look.Hair).ToMesh(detail, detail * TrianglesPerDetail);
-                var skull = Form.Ball((0, 0, 0), 1);
-                return Platform.Mesh.Merge([hair.Shaded(skull, 0.2f, 0.6f), .. Hats.For(look)]);
-            }
+            () => Platform.Mesh.Merge([HairMesh(look, detail, detail * TrianglesPerDetail), .. Hats.For(look)])
         );
+
+    /// <summary>Fine enough to fill the screen.</summary>
+    public static Mesh CloseUp(PatientLook look)
+    {
+        var hats = Platform.Mesh.Merge(Hats.For(look));
+        // A hat that makes the head's outline needs the triangles more than the hair under it does.
+        return look.Hat is HatStyle.Cap or HatStyle.Beanie
+            ? HairMesh(look, CloseUpDetail, CloseUpTriangles / 3) + hats.Refined()
+            : HairMesh(look, CloseUpDetail, CloseUpTriangles) + hats;
+    }
+
+    static Mesh HairMesh(PatientLook look, int detail, int triangles) =>
+        Hair(look.Style).Painted(look.Hair).ToMesh(detail, triangles).Shaded(Form.Ball((0, 0, 0), 1), 0.2f, 0.6f);
 
     static Form Hair(HairStyle style) =>
         style switch

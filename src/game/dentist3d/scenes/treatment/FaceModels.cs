@@ -53,8 +53,7 @@ static class FaceModels
             .Scaled(SkullRadii)
             .Moved(Skull)
             .With(v => v with { Position = v.Position with { X = TuckedIn(v.Position.X) } })
-            .Trimmed(p => Bare.Distance(p) > buried && (p.Z < behindTheEars || ShowsPastTheHead(p)))
-            .Refined();
+            .Trimmed(p => Bare.Distance(p) > buried && (p.Z < behindTheEars || ShowsPastTheHead(p)));
     }
 
     public static Mesh Nose() =>

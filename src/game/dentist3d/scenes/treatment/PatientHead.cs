@@ -3,8 +3,6 @@ namespace PocketClinic.Dentist3D;
 /// <summary>The chosen patient, close up and with the mouth wide open.</summary>
 static class PatientHead
 {
-    const int HairDetail = 34;
-
     static readonly Material Flesh = new()
     {
         Gloss = 0.35f,
@@ -78,7 +76,7 @@ static class PatientHead
         };
 
     static Mesh Hair(PatientLook look) =>
-        MeshCache.Get($"big hair of {look.Name}", () => FaceModels.Fitted(HeadDress.Mesh(look, HairDetail)));
+        MeshCache.Get($"big hair of {look.Name}", () => FaceModels.Fitted(HeadDress.CloseUp(look)));
 
     static Mesh Shoulders(PatientLook look) =>
         MeshCache.Get(
