@@ -19,6 +19,7 @@ sealed class Benchmark(Screen screen) : Spectator
     [
         "tour",
         "dentist2d-3",
+        "dentist3d-clinic",
         "bodycare-12",
         "minigames-characters",
         "minigames-whack",
@@ -27,6 +28,8 @@ sealed class Benchmark(Screen screen) : Spectator
     readonly OrderedDictionary<(string Name, bool Is3D), Samples> scenes = [];
     readonly List<double> floor = [];
     readonly Dictionary<string, double> loadMs = [];
+
+    (Engine? Engine, Playback Playback) heard;
 
     public static int Run(string[] journeys, bool asJson)
     {
@@ -54,6 +57,7 @@ sealed class Benchmark(Screen screen) : Spectator
         );
         engine.Tick(seconds);
         var logic = Since(start);
+        Listen(engine);
         var changed = engine.Scenes.LoadCount != loads;
         if (changed)
         {
@@ -79,6 +83,15 @@ sealed class Benchmark(Screen screen) : Spectator
     static double Since(long start) => Stopwatch.GetElapsedTime(start).TotalMilliseconds;
 
     static double Median(List<double> values) => Math.Round(values.Order().ElementAt(values.Count / 2), 3);
+
+    // Nobody hears it, but the sounds are made as they are in the window, and so count in the memory.
+    void Listen(Engine engine)
+    {
+        if (heard.Engine != engine)
+            heard = (engine, new());
+        heard.Playback.Follow();
+        heard.Playback.Fill(stackalloc float[64]);
+    }
 
     void Draw()
     {
