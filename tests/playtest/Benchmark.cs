@@ -9,8 +9,14 @@ sealed class Benchmark(Screen screen) : Spectator
     const int Width = 600;
     const int Height = 960;
 
-    /// <summary>Every frame's logic is timed, but only one in so many is drawn.</summary>
+    /// <summary>Every frame is played, but only one in so many is drawn and measured.</summary>
     const int DrawEvery = 6;
+
+    /// <summary>A scene's first seconds are its fade, not its play, and neither is the loading screen at its end.</summary>
+    const float OpeningSeconds = 2;
+
+    /// <summary>A journey hurries through the menus, so each scene is also looked at for this long.</summary>
+    const float LookingSeconds = 12;
 
     const int SceneChanges = 100;
 
@@ -25,20 +31,22 @@ sealed class Benchmark(Screen screen) : Spectator
         "minigames-whack",
     ];
 
-    readonly OrderedDictionary<(string Name, bool Is3D), Samples> scenes = [];
+    readonly OrderedDictionary<(string Name, bool Is3D), List<Sample>> scenes = [];
     readonly List<double> floor = [];
     readonly Dictionary<string, double> loadMs = [];
 
-    (Engine? Engine, Playback Playback) heard;
+    float openedAt;
+    Engine? watched;
+    Playback playback = new();
 
     public static int Run(string[] journeys, bool asJson)
     {
         using var screen = new Screen(Width, Height, waitsForPictures: false);
         var benchmark = new Benchmark(screen);
-        foreach (var name in journeys)
+        foreach (var journey in journeys.Select(Journey.Named).Append(new("look", LookAtEveryScene)))
         {
             benchmark.MeasureFloor();
-            Journey.Named(name).Run(spectator: benchmark);
+            journey.Run(spectator: benchmark);
         }
         var growth = benchmark.MeasureGrowth();
         var report = benchmark.Report();
@@ -50,47 +58,59 @@ sealed class Benchmark(Screen screen) : Spectator
 
     public override void Tick(Engine engine, float seconds)
     {
-        var (loads, bytes, start) = (
-            engine.Scenes.LoadCount,
-            GC.GetAllocatedBytesForCurrentThread(),
-            Stopwatch.GetTimestamp()
-        );
+        if (engine != watched)
+            (watched, playback, openedAt) = (engine, new(), 0);
+        var (loads, allocated, start) = (engine.Scenes.LoadCount, GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         engine.Tick(seconds);
         var logic = Since(start);
-        Listen(engine);
-        var changed = engine.Scenes.LoadCount != loads;
-        if (changed)
+        Listen();
+        if (engine.Scenes.LoadCount != loads)
         {
             // The old picture stays up until the new scene's first frame has been played and drawn.
             engine.Tick(seconds);
             Draw();
+            openedAt = GameTime.RealNow;
             loadMs[Scene.Name] = Math.Max(loadMs.GetValueOrDefault(Scene.Name), Since(start));
-            return;
         }
-
-        var key = (Scene.Name, Camera3D.Main is not null);
-        if (!scenes.TryGetValue(key, out var samples))
-            scenes[key] = samples = new();
-        if (GameTime.Frame % DrawEvery == 0)
+        else if (GameTime.Frame % DrawEvery == 0)
         {
             Draw();
-            samples.Bytes.Add(GC.GetAllocatedBytesForCurrentThread() - bytes);
-            samples.FrameMs.Add(Since(start));
+            Note(new(Since(start), logic, GC.GetAllocatedBytesForCurrentThread() - allocated));
         }
-        samples.LogicMs.Add(logic);
+    }
+
+    void Note(Sample sample)
+    {
+        if (GameTime.RealNow < openedAt + OpeningSeconds || Scene.FindNamed("Loading").Count > 0)
+            return;
+        var key = (Scene.Name, Camera3D.Main is not null);
+        scenes.TryAdd(key, []);
+        scenes[key].Add(sample);
+    }
+
+    static void LookAtEveryScene(Player player)
+    {
+        player.ToMainMenu();
+        foreach (var scene in SceneList.All.Skip(1))
+        {
+            Scene.Load(scene.Name);
+            player.Wait(LookingSeconds);
+        }
     }
 
     static double Since(long start) => Stopwatch.GetElapsedTime(start).TotalMilliseconds;
 
-    static double Median(List<double> values) => Math.Round(values.Order().ElementAt(values.Count / 2), 3);
+    static double Median(IEnumerable<double> values)
+    {
+        double[] sorted = [.. values.Order()];
+        return Math.Round(sorted[sorted.Length / 2], 3);
+    }
 
     // Nobody hears it, but the sounds are made as they are in the window, and so count in the memory.
-    void Listen(Engine engine)
+    void Listen()
     {
-        if (heard.Engine != engine)
-            heard = (engine, new());
-        heard.Playback.Follow();
-        heard.Playback.Fill(stackalloc float[64]);
+        playback.Follow();
+        playback.Fill(stackalloc float[64]);
     }
 
     void Draw()
@@ -150,15 +170,14 @@ sealed class Benchmark(Screen screen) : Spectator
             Megabytes(Process.GetCurrentProcess().PeakWorkingSet64),
             [
                 .. from scene in scenes
-                where scene.Value.FrameMs.Count > 0
                 let samples = scene.Value
                 let load = Math.Round(loadMs.GetValueOrDefault(scene.Key.Name))
                 select new SceneFigures(
                     scene.Key.Name,
                     scene.Key.Is3D,
-                    Median(samples.FrameMs),
-                    Median(samples.LogicMs),
-                    Median(samples.Bytes),
+                    Median(samples.Select(sample => sample.FrameMs)),
+                    Median(samples.Select(sample => sample.LogicMs)),
+                    Median(samples.Select(sample => sample.Bytes)),
                     load
                 ),
             ]
@@ -176,12 +195,7 @@ sealed class Benchmark(Screen screen) : Spectator
             ]
         );
 
-    sealed class Samples
-    {
-        public List<double> FrameMs { get; } = [];
-        public List<double> LogicMs { get; } = [];
-        public List<double> Bytes { get; } = [];
-    }
+    readonly record struct Sample(double FrameMs, double LogicMs, double Bytes);
 
     sealed record Figures(double FloorMs, double PeakMb, List<SceneFigures> Scenes);
 

@@ -23,7 +23,7 @@ public sealed class SoundClipTests
 
     static IEnumerable<string> Flaws(SoundClip clip)
     {
-        var samples = clip.Samples.ToArray();
+        var samples = Array.ConvertAll(clip.Samples.ToArray(), sample => sample / SoundClip.FullScale);
         var steps = samples.Zip(samples[1..], (a, b) => Math.Abs(a - b)).ToArray();
         var level = Rms(samples);
 

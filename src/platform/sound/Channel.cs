@@ -56,7 +56,7 @@ sealed class Channel
 
             var index = (int)position;
             var next = clip[(index + 1) % clip.Length];
-            output[i] += gain * float.Lerp(clip[index], next, (float)(position - index));
+            output[i] += gain * float.Lerp(clip[index], next, (float)(position - index)) / SoundClip.FullScale;
 
             position += pitch;
             if (position >= clip.Length)

@@ -8,14 +8,15 @@ namespace PocketClinic.Platform;
 public sealed class SoundClip
 {
     public const int SampleRate = 44100;
+    public const float FullScale = short.MaxValue;
 
-    readonly Lazy<float[]> samples;
+    readonly Lazy<short[]> samples;
 
     internal SoundClip(string name, double seconds, Func<float[]> render)
     {
         Name = name;
         Seconds = (float)seconds;
-        samples = new(render);
+        samples = new(() => Keep(render));
     }
 
     public string Name { get; }
@@ -31,8 +32,19 @@ public sealed class SoundClip
     /// <summary>True when reading <see cref="Samples"/> takes no time.</summary>
     public bool IsRendered => samples.IsValueCreated;
 
-    /// <summary>The samples, within -1 to 1. Safe to read from any thread.</summary>
-    public ReadOnlySpan<float> Samples => samples.Value;
+    /// <summary>The samples, within plus and minus <see cref="FullScale"/>. Safe to read from any thread.</summary>
+    public ReadOnlySpan<short> Samples => samples.Value;
 
     public override string ToString() => Name;
+
+    static short[] Pack(Func<float[]> render) => Array.ConvertAll(render(), static sample => (short)(Math.Clamp(sample, -1, 1) * FullScale));
+
+    short[] Keep(Func<float[]> render)
+    {
+        var kept = Pack(render);
+        // A tune is mixed in tens of megabytes, and play allocates too little for a collection to come by itself.
+        if (IsTune)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        return kept;
+    }
 }

@@ -44,9 +44,9 @@ public sealed partial class Wave
             seconds,
             () =>
             {
-                var dry = Pcm.Blank(seconds);
-                Pcm.Add(dry, Pcm.Taper(Render()), start: 0);
-                var mix = (float[])dry.Clone();
+                var dry = Pcm.Taper(Render());
+                var mix = Pcm.Blank(seconds);
+                Pcm.Add(mix, dry, start: 0);
                 foreach (var delay in WallDelays)
                 {
                     var line = Pcm.Blank(delay);
@@ -56,7 +56,7 @@ public sealed partial class Wave
                     {
                         ref var slot = ref line[i % line.Length];
                         echo = float.Lerp(slot, echo, softness);
-                        slot = dry[i] + echo * feedback;
+                        slot = (i < dry.Length ? dry[i] : 0) + echo * feedback;
                         mix[i] += echo * (float)(amount / 3);
                     }
                 }
