@@ -60,7 +60,11 @@ sealed class Benchmark(Screen screen) : Spectator
     {
         if (engine != watched)
             (watched, playback, openedAt) = (engine, new(), 0);
-        var (loads, allocated, start) = (engine.Scenes.LoadCount, GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        var (loads, allocated, start) = (
+            engine.Scenes.LoadCount,
+            GC.GetAllocatedBytesForCurrentThread(),
+            Stopwatch.GetTimestamp()
+        );
         engine.Tick(seconds);
         var logic = Since(start);
         Listen();

@@ -8,7 +8,7 @@ sealed class Painter(GRContext? gpu, bool waitsForPictures) : IDisposable
 {
     static readonly Matrix3x2 flipY = Matrix3x2.CreateScale(1, -1);
 
-    readonly PictureCache pictures = new(waitsForPictures);
+    readonly PictureCache pictures = new(gpu, waitsForPictures);
     readonly TextureCache textures = new(gpu);
     readonly LabelCache labels = new();
     readonly Brush brush = new();
@@ -45,7 +45,10 @@ sealed class Painter(GRContext? gpu, bool waitsForPictures) : IDisposable
                 AskForPictures(List.Items[i]);
             }
         if (IsNewScene && looksAhead)
+        {
             pictures.DrawAhead(Engine.Current.Tree.Components);
+            pictures.DropUnwanted();
+        }
 
         var cover = visible.Count - 1;
         while (cover >= 0 && !CoversCanvas(visible[cover]))

@@ -1,14 +1,13 @@
+using SkiaSharp;
+
 namespace PocketClinic.Desktop;
 
 /// <summary>
 /// Sprites, drawn on worker threads as sharply as the window shows them. One that is wanted sharper is shown as it is
 /// until the new drawing is ready.
 /// </summary>
-sealed class PictureCache(bool waitsForSharper) : IDisposable
+sealed class PictureCache(GRContext? gpu, bool waitsForSharper) : IDisposable
 {
-    /// <summary>A picture is dropped when this many scenes have gone by without it.</summary>
-    const int ScenesKept = 1;
-
     readonly Dictionary<Sprite, Entry> entries = [];
     float windowScale;
     int scene;
@@ -22,7 +21,7 @@ sealed class PictureCache(bool waitsForSharper) : IDisposable
             if (entry.Coming is { } coming && (entry.Ready is null || coming.IsDone || waitsForSharper))
             {
                 entry.Ready?.Image.Dispose();
-                (entry.Ready, entry.Coming) = (coming.Wait(), null);
+                (entry.Ready, entry.Coming) = (Uploaded(coming.Wait()), null);
             }
             return entry.Ready!;
         }
@@ -35,11 +34,15 @@ sealed class PictureCache(bool waitsForSharper) : IDisposable
     public void BeginFrame(float scale, bool isNewScene)
     {
         windowScale = scale;
-        if (!isNewScene)
-            return;
-        scene++;
+        if (isNewScene)
+            scene++;
+    }
+
+    /// <summary>Drops the pictures that the open scene has not asked for.</summary>
+    public void DropUnwanted()
+    {
         foreach (var (sprite, entry) in entries)
-            if (scene - entry.Scene > ScenesKept)
+            if (entry.Scene != scene)
             {
                 entry.Dispose();
                 entries.Remove(sprite);
@@ -74,6 +77,15 @@ sealed class PictureCache(bool waitsForSharper) : IDisposable
         foreach (var entry in entries.Values)
             entry.Dispose();
         entries.Clear();
+    }
+
+    // Once the graphics card has the pixels, our own copy of them is let go.
+    Picture Uploaded(Picture picture)
+    {
+        if (gpu is null || picture.Image.ToTextureImage(gpu) is not { } texture)
+            return picture;
+        picture.Image.Dispose();
+        return picture with { Image = texture };
     }
 
     /// <summary>Null when the picture is there, or on its way.</summary>

@@ -40,7 +40,7 @@ public sealed class Renderer : IDisposable
         skia.Flush();
         // Skia would keep the textures of dropped pictures for reuse, but pictures seldom share a size.
         if (++frames % FramesBetweenPurges == 0 || painter.IsNewScene)
-            skia.PurgeUnlockedResources(scratchResourcesOnly: true);
+            skia.PurgeUnlockedResources(scratchResourcesOnly: !painter.IsNewScene);
         if (painter.IsNewScene)
             NativeHeap.Trim();
     }

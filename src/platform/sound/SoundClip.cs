@@ -37,7 +37,8 @@ public sealed class SoundClip
 
     public override string ToString() => Name;
 
-    static short[] Pack(Func<float[]> render) => Array.ConvertAll(render(), static sample => (short)(Math.Clamp(sample, -1, 1) * FullScale));
+    static short[] Pack(Func<float[]> render) =>
+        Array.ConvertAll(render(), static sample => (short)(Math.Clamp(sample, -1, 1) * FullScale));
 
     short[] Keep(Func<float[]> render)
     {

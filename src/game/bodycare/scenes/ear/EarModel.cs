@@ -36,7 +36,7 @@ static class EarModel
     /// <summary>The folds that are too shallow for an outline, which would break up into scratches there.</summary>
     public static Mesh Plain => MeshCache.Get("ear's shallows", () => Whole.Trimmed(IsShallow));
 
-    static Mesh Whole => MeshCache.Get("ear", () => Tinted(Shape.ToMesh(64, 10_000)));
+    static Mesh Whole => MeshCache.Get("ear", () => Tinted(Shape.ToMesh(64, 8_000)));
 
     /// <summary>For the side that the camera never visits.</summary>
     public static Mesh Far => MeshCache.Get("far ear", () => Tinted(Shape.ToMesh(24, 700)));
