@@ -50,10 +50,11 @@ sealed unsafe class GpuMesh : IDisposable
         gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, null);
     }
 
-    /// <summary>Right after the mesh itself: draws those of its triangles that <see cref="Silhouette.From"/> picks.</summary>
+    /// <summary>Some time after the mesh itself: draws those of its triangles that <see cref="Silhouette.From"/> picks.</summary>
     public void DrawOutline(Mesh mesh, System.Numerics.Vector3 eye, float width)
     {
         var corners = (silhouette ??= new(mesh)).From(eye, width);
+        gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, outlineBuffer);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, corners, BufferUsageARB.StreamDraw);
         gl.DrawElements(PrimitiveType.Triangles, (uint)corners.Length, DrawElementsType.UnsignedInt, null);

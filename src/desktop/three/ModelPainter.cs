@@ -10,7 +10,7 @@ sealed class ModelPainter(GL gl, GpuStore store) : IDisposable
     /// <summary>The nearest share of the depth buffer is kept for what is <see cref="InFront"/>.</summary>
     const float FrontDepth = 0.1f;
 
-    const int TrianglesPerBatch = 4000;
+    const int TrianglesPerBatch = 2500;
 
     static readonly Vector4 TopRowFirst = Vector4.UnitX;
     static readonly Vector2[] QuadCorners = [new(0, 0), new(0, 1), new(1, 1), new(0, 0), new(1, 1), new(1, 0)];
@@ -36,20 +36,14 @@ sealed class ModelPainter(GL gl, GpuStore store) : IDisposable
             ? Vector3.TransformNormal(-light.Node.Forward, camera.View)
             : -Rotations.FromAngles(Light3D.FromUpperLeft).Turn(Vec3.Forward);
 
-        for (var i = 0; i < list.Items.Count; i++)
-        {
-            var item = list.Items[i];
-            gl.DepthRange(item.IsInFront ? 0 : FrontDepth, item.IsInFront ? FrontDepth : 1.0);
-            gl.DepthMask(!item.IsSeeThrough);
-            Switch(EnableCap.Blend, item.IsSeeThrough);
-            if (item.Component is Model model)
-            {
-                Paint(model, item);
-                Pace(model.Mesh.TriangleCount);
-            }
-            else
-                Paint((Particles)item.Component, item.ToView);
-        }
+        // The outlines follow all the solid models, which by then hide most of them.
+        var solid = 0;
+        for (; solid < list.Items.Count && !list.Items[solid].IsSeeThrough; solid++)
+            Paint(list.Items[solid]);
+        for (var i = 0; i < solid; i++)
+            Outline((Model)list.Items[i].Component, list.Items[i]);
+        for (var i = solid; i < list.Items.Count; i++)
+            Paint(list.Items[i]);
     }
 
     public void Dispose()
@@ -57,6 +51,23 @@ sealed class ModelPainter(GL gl, GpuStore store) : IDisposable
         foreach (var program in surfaces.Values.Append(outline))
             program.Dispose();
         billboards.Dispose();
+    }
+
+    void Paint(in PlacedModel item)
+    {
+        Place(item);
+        if (item.Component is Model model)
+            Paint(model, item);
+        else
+            Paint((Particles)item.Component, item.ToView);
+    }
+
+    void Place(in PlacedModel item)
+    {
+        gl.DepthRange(item.IsInFront ? 0 : FrontDepth, item.IsInFront ? FrontDepth : 1.0);
+        gl.DepthMask(!item.IsSeeThrough);
+        Switch(EnableCap.Blend, item.IsSeeThrough);
+        gl.FrontFace(item.ToView.GetDeterminant() > 0 ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
     }
 
     void Paint(Model model, in PlacedModel item)
@@ -80,14 +91,19 @@ sealed class ModelPainter(GL gl, GpuStore store) : IDisposable
         program.Set("picture", new Vector4(material.Rendered is null ? 1 : 0, material.IsMask ? 1 : 0, shiftX, shiftY));
         if (!material.Unlit)
             Light(program, material.Gloss);
-        gl.FrontFace(item.ToView.GetDeterminant() > 0 ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
         Switch(EnableCap.CullFace, !material.DoubleSided);
         gl.CullFace(TriangleFace.Back);
         store.Of(model.Mesh).Draw(model.Mesh);
+        Pace(model.Mesh.TriangleCount);
+    }
 
-        if (material.Outline <= 0 || item.IsSeeThrough)
+    void Outline(Model model, in PlacedModel item)
+    {
+        var material = model.Material;
+        if (material.Outline <= 0 || !Matrix4x4.Invert(item.ToView, out var fromView))
             return;
-        Begin(outline, toClip, normalToView, material.OutlineColor);
+        Place(item);
+        Begin(outline, item.ToView * projection, Matrix4x4.Transpose(fromView), material.OutlineColor);
         var width = Vec2.One * 2 * material.Outline / Canvas.Size;
         outline.Set("width", new Vector4(width, 0, 0));
         gl.Enable(EnableCap.CullFace);
