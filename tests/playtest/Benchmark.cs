@@ -95,7 +95,7 @@ sealed class Benchmark(Screen screen) : Spectator
     static void LookAtEveryScene(Player player)
     {
         player.ToMainMenu();
-        foreach (var scene in SceneList.All.Skip(1))
+        foreach (var scene in SceneList.All)
         {
             Scene.Load(scene.Name);
             player.Wait(LookingSeconds);
