@@ -2,7 +2,7 @@ namespace PocketClinic.Playtest;
 
 /// <summary>
 /// Presses, drags and types at random, starting from each scene in turn. It fails on a fault, on two tunes at once,
-/// and wherever no button can be pressed however long it waits.
+/// on a game that stays frozen, and wherever no button can be pressed however long it waits.
 /// </summary>
 sealed class Monkey(Player player, Random random)
 {
@@ -133,28 +133,31 @@ sealed class Monkey(Player player, Random random)
         player.Engine.SetFocused(true);
     }
 
-    // A frozen game must show what froze it: a button that leads on, with something that bars the rest of the screen.
     void LookForWayOn()
     {
         player.Release();
-        player.WaitUntil(
-            () =>
-                player.Engine.HasQuit
-                || (
-                    Scene.FindAll<Button>().Exists(button => player.CanPress(button.Node))
-                    && (!GameTime.IsFrozen || ShowsPopup())
-                ),
-            "a way on",
-            LongestWait
-        );
+        Unfreeze();
+        player.WaitUntil(() => player.Engine.HasQuit || PressableButtons().Any(), "a way on", LongestWait);
         player.WaitUntil(
             () => !player.Sees("BigBanner") || player.Sees("Loading") || GameTime.IsFrozen,
             "the big banner to go with its loading screen"
         );
     }
 
-    static bool ShowsPopup() =>
-        Scene.FindAll<PointerTarget>().Exists(target => target.Enabled && target.GetType() == typeof(PointerTarget));
+    // Whatever has frozen the game, answering its popups with "play on" must set it running again.
+    void Unfreeze()
+    {
+        for (var seconds = 0; GameTime.IsFrozen && !player.Engine.HasQuit; seconds++)
+        {
+            player.Expect(seconds < LongestWait, "the game stays frozen");
+            player.Wait(1);
+            if (PressableButtons().FirstOrDefault(button => button.Name is "Resume" or "No") is { } playOn)
+                player.Click(playOn);
+        }
+    }
+
+    IEnumerable<Node> PressableButtons() =>
+        Scene.FindAll<Button>().Select(button => button.Node).Where(player.CanPress);
 
     float Moment() => random.NextSingle() * 0.3f;
 

@@ -33,11 +33,16 @@ static class PatientHead
                 (
                     $"{look.Type}",
                     extra,
-                    hair with
-                    {
-                        Color = look.Type == FaceType.ChinSpot ? "#5B3B3F" : look.Hair,
-                        Outline = 4,
-                    }
+                    look.Type == FaceType.ChinSpot
+                        ? Material.Soft with
+                        {
+                            Color = look.Skin.Deep.Deep,
+                        }
+                        : hair with
+                        {
+                            Color = look.Hair,
+                            Outline = 4,
+                        }
                 )
             );
         MeshCache.Warm([.. parts.Select(part => part.Mesh), FaceModels.Features, FaceModels.Eyes, MouthModels.Tongue]);
