@@ -18,8 +18,11 @@ public static class Hairdos
     /// <summary>A ribbon bow that reaches about 1 to either side.</summary>
     public static Mesh Bow(Rgba color)
     {
-        var loop = Form.Limb((0.15f, 0, 0), (0.65f, 0, 0), 0.12f, 0.42f).Scaled((1, 1, 0.55f));
-        return Form.Blend(0.04f, loop.Paired(), Form.Ball((0, 0, -0.04f), 0.24f)).Painted(color).ToMesh(20, 260);
+        // The knot is a piece of its own, so that it gets an outline.
+        var loop = Form.Limb((0.15f, 0, 0), (0.65f, 0, 0), 0.1f, 0.42f).Scaled((1, 1, 0.55f));
+        var fold = Form.Limb((0.2f, 0, -0.2f), (0.6f, 0, -0.3f), 0.06f, 0.15f);
+        var knot = Shapes.Ball(0.23f, sides: 14).Moved((0, 0, -0.14f)).Painted(color.Dark);
+        return loop.Carved(fold, 0.06f).Painted(color).ToMesh(24, 260).Paired() + knot;
     }
 
     /// <summary>A point over the skull, by degrees to the right of the nose and above the eyes.</summary>

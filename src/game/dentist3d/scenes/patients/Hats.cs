@@ -26,7 +26,7 @@ static class Hats
             HatStyle.Beanie => [Tipped(Beanie(color))],
             HatStyle.Cowboy => [Tipped(Cowboy(color))],
             HatStyle.Crown => [Trinkets.Crown(color).Scaled(0.5f).Moved((0, 1.04f, 0)).Turned((-14, 0, 0))],
-            HatStyle.Bow => [Hairdos.Bow(color).Scaled(0.55f).Moved((0, 1.1f, -0.42f)).Turned((0, 0, -32))],
+            HatStyle.Bow => [Hairdos.Bow(color).Scaled(0.38f).Moved((0, 0.92f, -0.84f)).Turned((0, 0, -30))],
             HatStyle.CatEars => [CatEar(color).Moved((0, 1.02f, -0.2f)).Turned((0, 0, -36)).Paired()],
             _ => [],
         };
