@@ -5,18 +5,28 @@ namespace PocketClinic.Playtest;
 /// <summary>The treatments that are done in the mouth itself, with a tool from the tray.</summary>
 static class TrayToolSteps
 {
-    public static void PickLeaves(Player player) => Carry<TweezerLeafTool>(player, TweezerLeafTool.LeafTag, "leaf");
+    public static void PickLeaves(Player player)
+    {
+        Carry<TweezerLeafTool>(player, TweezerLeafTool.LeafTag, "leaf");
+        player.ExpectCured("Gameplay/Trouble/leaf");
+    }
 
-    public static void PickSplinters(Player player) =>
+    public static void PickSplinters(Player player)
+    {
         Carry<TweezerWoodTool>(player, TweezerWoodTool.SplinterTag, "splinter");
+        player.ExpectCured("Gameplay/Trouble/splinter", "Gameplay/Trouble/sore");
+    }
 
     public static void ReplaceTooth(Player player)
     {
+        var gap = player.PlaceOf("Gameplay/Trouble/rottenTooth");
         Carry<PlasBlackDirtTool>(player, PlasBlackDirtTool.ToothTag, "rotten-tooth");
         var tooth = player.See<TeethAttachBack>();
         player.Wait(1.3f);
         player.Shot("new-tooth");
         player.Drag(tooth.Node, player.NextTarget(TeethAttach.Tag).CanvasPosition);
+        player.ExpectCured("Gameplay/Trouble/rottenTooth");
+        player.LookSoon(1, () => player.ExpectToothAt(gap, "the rotten tooth"));
     }
 
     public static void Spray(Player player)
@@ -24,6 +34,7 @@ static class TrayToolSteps
         player.Use<SprayTool>(SprayTool.TargetTag);
         player.Wait(1.4f);
         player.Shot("spray");
+        player.ExpectCured("Gameplay/Trouble/stinker");
     }
 
     public static void ScaleStains(Player player)
@@ -39,6 +50,7 @@ static class TrayToolSteps
             player.Wait(0.8f);
         }
         player.Release();
+        player.ExpectCured("Gameplay/Trouble/stain");
     }
 
     public static void DrainSwellings(Player player)
@@ -52,6 +64,7 @@ static class TrayToolSteps
             player.Wait(1.3f);
             player.Shot("draining");
         }
+        player.ExpectCured("Gameplay/Trouble/swelling");
     }
 
     public static void FitBraces(Player player)
@@ -68,6 +81,8 @@ static class TrayToolSteps
             player.Wait(1.5f);
             player.Shot("braces");
         }
+        player.ExpectCured("Gameplay/Trouble/cream");
+        player.LookSoon(4, player.ExpectStraightTeeth);
     }
 
     static void Carry<T>(Player player, string pieceTag, string shot)

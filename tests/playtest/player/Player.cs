@@ -60,6 +60,7 @@ sealed partial class Player : IDisposable
     public void Frame()
     {
         spectator.Tick(Engine, FrameTime);
+        LookAgain();
         if (ClosesAds && !isPressing && GameTime.IsHeld && Sees(AdCloseButton))
             CloseAd();
     }

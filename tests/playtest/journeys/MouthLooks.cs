@@ -1,0 +1,95 @@
+namespace PocketClinic.Playtest;
+
+/// <summary>What a child looks for in the 2D mouth: each trouble by its picture, and teeth that stand in line.</summary>
+static class MouthLooks
+{
+    /// <summary>A spot that is fainter than this is only the trace of one that has been cleaned.</summary>
+    const float Trace = 0.25f;
+
+    /// <summary>How far, in canvas units and in the sine of an angle, a tooth may be from its mirror image.</summary>
+    const float Askew = 1;
+    const float Lean = 0.01f;
+
+    /// <summary>Seconds for a tool's work to end after the step that started it.</summary>
+    const float WorkSeconds = 4;
+
+    const string Dish = "Gameplay/Surgery/dish";
+    const string Tooth = "Gameplay/Mouth/tooth";
+
+    /// <summary>Every trouble that the mouth can show, by its picture (or the folder of its pictures).</summary>
+    static readonly Dictionary<string, string> troubles = new()
+    {
+        ["Gameplay/Trouble/stinker"] = "the bad breath",
+        ["Gameplay/Trouble/stain"] = "a brown stain",
+        ["Gameplay/Trouble/leaf"] = "a leaf",
+        ["Gameplay/Trouble/splinter"] = "a splinter",
+        ["Gameplay/Trouble/sore"] = "a splinter's sore",
+        ["Gameplay/Trouble/rottenTooth"] = "the rotten tooth",
+        ["Gameplay/Trouble/swelling"] = "a swelling",
+        ["Gameplay/Trouble/cream"] = "braces cream",
+        ["Gameplay/Gum/sore"] = "the sore gum",
+        ["Gameplay/Gum/wound"] = "the open gum",
+        ["Gameplay/Brush/stain"] = "a yellow stain",
+        ["Gameplay/Cavity/hole"] = "a cavity",
+        ["Gameplay/Dirt/spot"] = "a dirt spot",
+        ["Gameplay/Germs/"] = "a germ",
+        ["Gameplay/ToungZoom/"] = "the coated tongue",
+        ["Gameplay/TeethPuzzle/cracks"] = "the cracked tooth",
+    };
+
+    /// <summary>The troubles that are drawn now, wherever they are but in the dish.</summary>
+    public static List<Seen> TroublesLeft(this Player player, params string[] kinds)
+    {
+        var seen = player.Look();
+        var dishes = seen.FindAll(thing => thing.Shows(Dish)).ConvertAll(dish => dish.Area);
+        return seen.FindAll(thing =>
+            thing.Alpha >= Trace
+            && Kind(thing) is { } kind
+            && (kinds.Length == 0 || kinds.Contains(kind))
+            && !dishes.Exists(dish => dish.Contains(thing.Centre))
+        );
+    }
+
+    /// <summary>When the tool has had time to finish, none of these troubles may be drawn any more.</summary>
+    public static void ExpectCured(this Player player, params string[] kinds) =>
+        player.LookSoon(WorkSeconds, () => player.ExpectNoTrouble(kinds));
+
+    /// <summary>No trouble at all, or none of these kinds, is drawn.</summary>
+    public static void ExpectNoTrouble(this Player player, params string[] kinds)
+    {
+        var left = player.TroublesLeft(kinds);
+        player.ExpectNone(left.Select(thing => $"{troubles[Kind(thing)!]} ({thing})"), "trouble");
+    }
+
+    /// <summary>Each tooth is drawn as the mirror image of the one opposite: the teeth stand straight.</summary>
+    public static void ExpectStraightTeeth(this Player player)
+    {
+        var teeth = player.Look().FindAll(thing => thing.Shows(Tooth));
+        var crooked = teeth.Where(tooth =>
+            !teeth.Exists(other =>
+                Vec2.Distance(other.Centre, (-tooth.Centre.X, tooth.Centre.Y)) < Askew
+                && Vec2.Distance(other.Up, (-tooth.Up.X, tooth.Up.Y)) < Lean
+            )
+        );
+        player.ExpectNone(crooked.Select(tooth => $"{tooth} leaning {Leaning(tooth):0}°"), "a crooked tooth");
+    }
+
+    /// <summary>A tooth stands near where the trouble was.</summary>
+    public static void ExpectToothAt(this Player player, Vec2 place, string what) =>
+        player.Expect(
+            player.Look().Exists(thing => thing.Shows(Tooth) && Vec2.Distance(thing.Centre, place) < 20),
+            $"no tooth is to be seen at ({place.X:0}, {place.Y:0}), where {what} was"
+        );
+
+    public static Vec2 PlaceOf(this Player player, string picture) =>
+        player.ExpectSeen(picture, troubles.GetValueOrDefault(picture, picture)).Centre;
+
+    static float Leaning(Seen tooth) => float.RadiansToDegrees(MathF.Atan2(-tooth.Up.X, tooth.Up.Y));
+
+    static string? Kind(Seen thing) =>
+        thing.Graphic is Image { Sprite: { } sprite }
+            ? troubles.Keys.FirstOrDefault(kind =>
+                kind.EndsWith('/') ? sprite.Path.StartsWith(kind, StringComparison.Ordinal) : sprite.Path == kind
+            )
+            : null;
+}
