@@ -22,6 +22,8 @@ static class CheckUpSteps
         player.Shot("levels");
         player.Click(card);
         player.WaitForScene(level == 1 ? SceneNames.Dentist2DCheckUp : SceneNames.Dentist2DTreatment);
+        if (level > 1)
+            player.ExpectCleanMouthAtTheEnd();
         player.HearStory();
     }
 

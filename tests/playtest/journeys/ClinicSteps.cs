@@ -36,6 +36,7 @@ static class ClinicSteps
     {
         player.OpenClinic(level);
         player.StartTreatment();
+        player.ExpectHealthyTeethAtTheEnd();
     }
 
     /// <summary>Sees the complete screen, takes whichever claim it offers, and goes on to the next scene.</summary>

@@ -54,6 +54,21 @@ static class MouthLooks
     public static void ExpectCured(this Player player, params string[] kinds) =>
         player.LookSoon(WorkSeconds, () => player.ExpectNoTrouble(kinds));
 
+    /// <summary>When the mouth sparkles at the end, no trouble is left in it and the teeth stand straight.</summary>
+    public static void ExpectCleanMouthAtTheEnd(this Player player) =>
+        player.LookWhen(
+            () => player.Sees("FinalDonePopUp"),
+            () =>
+                player.LookSoon(
+                    1.2f,
+                    () =>
+                    {
+                        player.ExpectNoTrouble();
+                        player.ExpectStraightTeeth();
+                    }
+                )
+        );
+
     /// <summary>No trouble at all, or none of these kinds, is drawn.</summary>
     public static void ExpectNoTrouble(this Player player, params string[] kinds)
     {

@@ -11,8 +11,6 @@ static class TreatmentSteps
         player.See("FinalDonePopUp");
         player.Wait(1.2f);
         player.Shot("sparkling");
-        player.ExpectNoTrouble();
-        player.ExpectStraightTeeth();
         player.See("Grin");
         player.Wait(0.8f);
         player.Shot("smile");

@@ -38,7 +38,7 @@ readonly record struct SeenModel(Model Model, Vec2 At)
 
 sealed partial class Player
 {
-    readonly List<(float Due, Action Check)> lookSoon = [];
+    readonly List<LaterLook> looks = [];
 
     /// <summary>Fainter than this, nobody notices a picture.</summary>
     const float Faint = 0.05f;
@@ -98,16 +98,23 @@ sealed partial class Player
     }
 
     /// <summary>Looks again when the work that was started should be over, whatever the journey is doing by then.</summary>
-    public void LookSoon(float seconds, Action check) => lookSoon.Add((GameTime.Now + seconds, check));
-
-    /// <summary>Takes the looks that are due; with <paramref name="all"/>, also those that are not.</summary>
-    public void LookAgain(bool all = false)
+    public void LookSoon(float seconds, Action check)
     {
-        for (var i = 0; i < lookSoon.Count; i++)
-            if (all || lookSoon[i].Due <= GameTime.Now)
+        var due = GameTime.Now + seconds;
+        looks.Add(new(() => GameTime.Now >= due, check, AtTheEnd: true));
+    }
+
+    /// <summary>Looks when something comes into sight, if it does before the journey ends.</summary>
+    public void LookWhen(Func<bool> moment, Action check) => looks.Add(new(moment, check, AtTheEnd: false));
+
+    /// <summary>Takes the looks that are due; at the end, also the timed ones that are not.</summary>
+    public void LookAgain(bool atTheEnd = false)
+    {
+        for (var i = 0; i < looks.Count; i++)
+            if ((atTheEnd && looks[i].AtTheEnd) || looks[i].IsDue())
             {
-                var check = lookSoon[i].Check;
-                lookSoon.RemoveAt(i--);
+                var check = looks[i].Check;
+                looks.RemoveAt(i--);
                 check();
             }
     }
@@ -127,3 +134,6 @@ sealed partial class Player
         return seen;
     }
 }
+
+/// <summary>A look that the player means to take later.</summary>
+readonly record struct LaterLook(Func<bool> IsDue, Action Check, bool AtTheEnd);
