@@ -9,6 +9,7 @@ readonly record struct Seen(Graphic Graphic, Rect Area, System.Numerics.Matrix3x
         {
             Image { Sprite: { } sprite } => sprite.Path,
             Label label => $"\"{label.Text}\"",
+            null => "nothing",
             _ => Graphic.GetType().Name,
         };
 
@@ -124,6 +125,19 @@ sealed partial class Player
     {
         var still = left.Take(4).ToList();
         Expect(still.Count == 0, $"{what} is still there: {string.Join(", ", still)}");
+    }
+
+    /// <summary>Fails unless this text is drawn, plainly, with nothing from outside its own panel in front of its middle.</summary>
+    public void ExpectToRead(string text, Node panel)
+    {
+        var seen = Look();
+        var at = seen.FindIndex(thing => thing.Graphic is Label label && label.Text == text && thing.IsUnder(panel));
+        Expect(at >= 0, $"\"{text}\" is not to be seen");
+        var words = seen[at];
+        Expect(words.Alpha >= 0.9f, $"\"{text}\" is faint, at {words.Centre}");
+        var cover = seen.Skip(at + 1)
+            .FirstOrDefault(thing => thing.Alpha >= 0.5f && !thing.IsUnder(panel) && thing.Area.Contains(words.Centre));
+        Expect(cover.Graphic is null, $"\"{text}\" at {words.Centre} is hidden behind {cover}");
     }
 
     /// <summary>Fails unless some picture on the screen is this one.</summary>
