@@ -8,6 +8,11 @@ static class BodyCareSteps
     /// <summary>The most strokes that one tool may take.</summary>
     const int Stamina = 80;
 
+    const string Troubles = "BodyCare/Troubles/";
+
+    /// <summary>The share of the pictures' bytes that differ when they show the same. A single small wart is 0.9%.</summary>
+    const float LookAlike = 0.005f;
+
     static GameManager_Zelvo Level => GameManager_Zelvo.instance;
 
     /// <summary>The stored progress of a player who has reached this level.</summary>
@@ -40,7 +45,32 @@ static class BodyCareSteps
         player.See("Complete");
         player.Wait(1.8f);
         player.Shot("complete");
+        player.ExpectCuredPatient();
     }
+
+    /// <summary>On the complete screen: no trouble is left, and the after picture is not the before one.</summary>
+    public static void ExpectCuredPatient(this Player player)
+    {
+        if (Level.Ear)
+        {
+            player.ExpectCleanEar();
+            return;
+        }
+        var pictures = ShareScreenShot.instance;
+        player.Expect(
+            pictures is { ssImage_Before.Texture: { } before, ssImage_After.Texture: { } after }
+                && ShareChanged(before, after) > LookAlike,
+            "the before and after pictures look alike"
+        );
+        var left = player
+            .Look()
+            .Where(thing => thing.Alpha > 0.1f && thing.What.StartsWith(Troubles, StringComparison.Ordinal));
+        player.ExpectNone(left, "on the cured limb, trouble");
+    }
+
+    static float ShareChanged(Texture before, Texture after) =>
+        (float)before.Bytes.ToArray().Zip(after.Bytes.ToArray()).Count(pair => Math.Abs(pair.First - pair.Second) > 24)
+        / before.Bytes.Length;
 
     /// <summary>Uses the foot or hand tool whose turn it is, until it is done.</summary>
     public static void UseLimbTool(this Player player)
