@@ -103,10 +103,10 @@ static class MouthSteps
                 player.Pull(tooth, done, shows);
                 break;
             case GPType.Fill:
-                player.Fill(done, shows);
+                player.Fill(tooth, done, shows);
                 break;
             case GPType.Braces:
-                player.WaitUntil(done, "the bracket", patience: 1);
+                player.WaitUntil(done, () => $"{player.TroubleOn(tooth, type)} does not take the bracket", patience: 1);
                 break;
             default:
                 player.Scribble(tooth, done, shows ? $"{type}-working" : null);
@@ -144,14 +144,18 @@ static class MouthSteps
         }
     }
 
-    static void Fill(this Player player, Func<bool> done, bool shows)
+    static void Fill(this Player player, TeethRef tooth, Func<bool> done, bool shows)
     {
         player.Wait(0.5f);
         if (shows)
             player.Shot("Fill-working");
         while (!done())
         {
-            player.WaitUntil(() => done() || Pain.Fill > RestAt, "the cavity to close", patience: 3);
+            player.WaitUntil(
+                () => done() || Pain.Fill > RestAt,
+                () => $"waited in vain for {player.TroubleOn(tooth, GPType.Fill)} to close",
+                patience: 3
+            );
             player.Rest();
             player.Press(player.At);
         }

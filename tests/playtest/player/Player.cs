@@ -85,6 +85,13 @@ sealed partial class Player : IDisposable
     public void WaitUntil(Func<bool> condition, string what, float patience = Patience) =>
         Expect(Eventually(condition, patience), $"waited in vain for {what}");
 
+    /// <param name="why">Says, once the patience is over, what is still to be seen.</param>
+    public void WaitUntil(Func<bool> condition, Func<string> why, float patience = Patience)
+    {
+        if (!Eventually(condition, patience))
+            Expect(false, why());
+    }
+
     public void WaitForScene(string name, float patience = Patience)
     {
         WaitUntil(() => Scene.Name == name, $"the scene \"{name}\"", patience);
