@@ -16,26 +16,39 @@ static class MouthLooks
     const string Dish = "Gameplay/Surgery/dish";
     const string Tooth = "Gameplay/Mouth/tooth";
 
-    /// <summary>Every trouble that the mouth can show, by its picture (or the folder of its pictures).</summary>
-    static readonly Dictionary<string, string> troubles = new()
-    {
-        ["Gameplay/Trouble/stinker"] = "the bad breath",
-        ["Gameplay/Trouble/stain"] = "a brown stain",
-        ["Gameplay/Trouble/leaf"] = "a leaf",
-        ["Gameplay/Trouble/splinter"] = "a splinter",
-        ["Gameplay/Trouble/sore"] = "a splinter's sore",
-        ["Gameplay/Trouble/rottenTooth"] = "the rotten tooth",
-        ["Gameplay/Trouble/swelling"] = "a swelling",
-        ["Gameplay/Trouble/cream"] = "braces cream",
-        ["Gameplay/Gum/sore"] = "the sore gum",
-        ["Gameplay/Gum/wound"] = "the open gum",
-        ["Gameplay/Brush/stain"] = "a yellow stain",
-        ["Gameplay/Cavity/hole"] = "a cavity",
-        ["Gameplay/Dirt/spot"] = "a dirt spot",
-        ["Gameplay/Germs/"] = "a germ",
-        ["Gameplay/ToungZoom/"] = "the coated tongue",
-        ["Gameplay/TeethPuzzle/cracks"] = "the cracked tooth",
-    };
+    /// <summary>
+    /// Every trouble that the mouth can show, by its picture or the folder of its pictures, the first that fits. A new
+    /// picture among the troubles counts as one without being named here.
+    /// </summary>
+    static readonly (string Kind, string Name)[] troubles =
+    [
+        ("Gameplay/Trouble/stinker", "the bad breath"),
+        ("Gameplay/Trouble/stain", "a brown stain"),
+        ("Gameplay/Trouble/leaf", "a leaf"),
+        ("Gameplay/Trouble/splinter", "a splinter"),
+        ("Gameplay/Trouble/sore", "a splinter's sore"),
+        ("Gameplay/Trouble/rottenTooth", "the rotten tooth"),
+        ("Gameplay/Trouble/swelling", "a swelling"),
+        ("Gameplay/Trouble/cream", "braces cream"),
+        ("Gameplay/Gum/sore", "the sore gum"),
+        ("Gameplay/Gum/wound", "the open gum"),
+        ("Gameplay/Brush/stain", "a yellow stain"),
+        ("Gameplay/Cavity/hole", "a cavity"),
+        ("Gameplay/Dirt/spot", "a dirt spot"),
+        ("Gameplay/Germs/", "a germ"),
+        ("Gameplay/ToungZoom/coating", "the coated tongue"),
+        ("Gameplay/ToungZoom/Bactaria4/", "a germ"),
+        ("Gameplay/TeethPuzzle/cracks", "the cracked tooth"),
+        ("Gameplay/Trouble/", "trouble"),
+    ];
+
+    /// <summary>What the troubles' folder also holds: the mouth put right.</summary>
+    static readonly string[] remedies =
+    [
+        "Gameplay/Trouble/braces",
+        "Gameplay/Trouble/newTooth",
+        "Gameplay/Trouble/socket",
+    ];
 
     /// <summary>The troubles that are drawn now, wherever they are but in the dish.</summary>
     public static List<Seen> TroublesLeft(this Player player, params string[] kinds)
@@ -73,7 +86,7 @@ static class MouthLooks
     public static void ExpectNoTrouble(this Player player, params string[] kinds)
     {
         var left = player.TroublesLeft(kinds);
-        player.ExpectNone(left.Select(thing => $"{troubles[Kind(thing)!]} ({thing})"), "trouble");
+        player.ExpectNone(left.Select(thing => $"{NameOf(Kind(thing)!)} ({thing})"), "trouble");
     }
 
     /// <summary>Each tooth is drawn as the mirror image of the one opposite: the teeth stand straight.</summary>
@@ -97,14 +110,23 @@ static class MouthLooks
         );
 
     public static Vec2 PlaceOf(this Player player, string picture) =>
-        player.ExpectSeen(picture, troubles.GetValueOrDefault(picture, picture)).Centre;
+        player.ExpectSeen(picture, NameOf(picture)).Centre;
 
     static float Leaning(Seen tooth) => float.RadiansToDegrees(MathF.Atan2(-tooth.Up.X, tooth.Up.Y));
 
+    static string NameOf(string kind) => Array.Find(troubles, trouble => trouble.Kind == kind).Name ?? kind;
+
+    /// <summary>The first kind of trouble that the picture fits, if any.</summary>
     static string? Kind(Seen thing) =>
-        thing.Graphic is Image { Sprite: { } sprite }
-            ? troubles.Keys.FirstOrDefault(kind =>
-                kind.EndsWith('/') ? sprite.Path.StartsWith(kind, StringComparison.Ordinal) : sprite.Path == kind
-            )
+        thing.Graphic is Image { Sprite.Path: var path } && !remedies.Contains(path)
+            ? Array
+                .Find(
+                    troubles,
+                    trouble =>
+                        trouble.Kind.EndsWith('/')
+                            ? path.StartsWith(trouble.Kind, StringComparison.Ordinal)
+                            : path == trouble.Kind
+                )
+                .Kind
             : null;
 }
