@@ -63,6 +63,15 @@ static class MouthLooks
         );
     }
 
+    /// <summary>Where the dish is drawn, and how many of these pictures lie on it.</summary>
+    public static (Vec2 Place, int Pieces) OnDish(this Player player, string picture)
+    {
+        var seen = player.Look();
+        var dish = seen.FindLast(thing => thing.Shows(Dish));
+        player.Expect(dish.Graphic is not null, "no dish is to be seen");
+        return (dish.Centre, seen.Count(thing => thing.Shows(picture) && dish.Area.Contains(thing.Centre)));
+    }
+
     /// <summary>When the tool has had time to finish, none of these troubles may be drawn any more.</summary>
     public static void ExpectCured(this Player player, params string[] kinds) =>
         player.LookSoon(WorkSeconds, () => player.ExpectNoTrouble(kinds));

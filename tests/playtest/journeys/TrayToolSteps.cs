@@ -7,20 +7,20 @@ static class TrayToolSteps
 {
     public static void PickLeaves(Player player)
     {
-        Carry<TweezerLeafTool>(player, TweezerLeafTool.LeafTag, "leaf");
+        Carry<TweezerLeafTool>(player, TweezerLeafTool.LeafTag, "Gameplay/Trouble/leaf", "leaf");
         player.ExpectCured("Gameplay/Trouble/leaf");
     }
 
     public static void PickSplinters(Player player)
     {
-        Carry<TweezerWoodTool>(player, TweezerWoodTool.SplinterTag, "splinter");
+        Carry<TweezerWoodTool>(player, TweezerWoodTool.SplinterTag, "Gameplay/Trouble/splinter", "splinter");
         player.ExpectCured("Gameplay/Trouble/splinter", "Gameplay/Trouble/sore");
     }
 
     public static void ReplaceTooth(Player player)
     {
         var gap = player.PlaceOf("Gameplay/Trouble/rottenTooth");
-        Carry<PlasBlackDirtTool>(player, PlasBlackDirtTool.ToothTag, "rotten-tooth");
+        Carry<PlasBlackDirtTool>(player, PlasBlackDirtTool.ToothTag, "Gameplay/Trouble/rottenTooth", "rotten-tooth");
         var tooth = player.See<TeethAttachBack>();
         player.Wait(1.3f);
         player.Shot("new-tooth");
@@ -85,19 +85,26 @@ static class TrayToolSteps
         player.LookSoon(4, player.ExpectStraightTeeth);
     }
 
-    static void Carry<T>(Player player, string pieceTag, string shot)
+    /// <summary>Takes the pieces out of the mouth one by one, and sees each go from the mouth and land on the dish.</summary>
+    static void Carry<T>(Player player, string pieceTag, string picture, string shot)
         where T : CarryingTool
     {
         var tool = player.ToolReady<T>();
-        while (Scene.FindTagged(pieceTag).Count > 0)
+        for (var taken = 0; player.TroublesLeft(picture) is { Count: > 0 } left; taken++)
         {
+            player.Expect(taken < 10, $"the {shot}s keep coming back");
             player.Use<T>(pieceTag);
             player.Wait(0.8f);
-            player.Expect(tool.haveAlreadyLeaf, $"the {shot} was not taken");
-            if (tool.leafCount == 1 || tool is PlasBlackDirtTool)
+            var now = player.TroublesLeft(picture);
+            player.Expect(
+                now.Count < left.Count,
+                $"the {shot} was not taken: {string.Join(", ", now)} are still to be seen"
+            );
+            if (taken == 1 || tool is PlasBlackDirtTool)
                 player.Shot(shot);
-            player.MoveTo(tool.dirtTray.Node.CanvasPosition);
-            player.WaitUntil(() => !tool.haveAlreadyLeaf, $"the {shot} to drop");
+            var (dish, pieces) = player.OnDish(picture);
+            player.MoveTo(dish);
+            player.WaitUntil(() => player.OnDish(picture).Pieces > pieces, $"the {shot} to show on the dish");
         }
     }
 }
