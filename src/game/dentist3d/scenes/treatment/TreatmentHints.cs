@@ -21,6 +21,9 @@ sealed class TreatmentHints : Component
         .. ToothPlace.All.Select(_ => Hints.Ring(size: 2 * ToolGuide.RingRadius, active: false).With(new PopIn())),
     ];
     readonly Node swipe;
+
+    /// <summary>The file hurts at once, so its hand rubs only a moment before it lets go.</summary>
+    readonly Node fileSwipe;
     readonly Node tug = Hints.Hand("TugHint", default, 0.7f, t => (0, -120 * Ease.easeInOutSine.At(t)), active: false);
     readonly Node rest = new("RestHint", (300, 30), active: false)
     {
@@ -29,15 +32,19 @@ sealed class TreatmentHints : Component
     };
     float idle = IdleSeconds;
 
-    TreatmentHints(TreatmentView view) =>
-        (this.view, swipe) = (view, Hints.Hand("SwipeHint", default, 2.4f, Gesture, active: false));
+    TreatmentHints(TreatmentView view)
+    {
+        this.view = view;
+        swipe = Swipe(travelSeconds: 0.96f, rubSeconds: 1.44f, wiggles: 4);
+        fileSwipe = Swipe(travelSeconds: 0.6f, rubSeconds: 0.4f, wiggles: 2);
+    }
 
     static GameManager Level => GameManager.instance;
 
     public static Node Build(TreatmentView view)
     {
         var hints = new TreatmentHints(view);
-        return new("Treatment hints") { hints, hints.rings, hints.swipe, hints.tug, hints.rest };
+        return new("Treatment hints") { hints, hints.rings, hints.swipe, hints.fileSwipe, hints.tug, hints.rest };
     }
 
     protected override void LateUpdate()
@@ -47,7 +54,9 @@ sealed class TreatmentHints : Component
         var pull = isPlaying ? Pull() : null;
         idle = Hand.IsDown ? 0 : idle + GameTime.Delta;
 
-        swipe.Active = isAiming && idle >= IdleSeconds;
+        var wantsSwipe = isAiming && idle >= IdleSeconds;
+        fileSwipe.Active = wantsSwipe && Level.Running.type == GPType.Shape;
+        swipe.Active = wantsSwipe && !fileSwipe.Active;
         tug.Active = pull is { WantsTug: true } && Pain.Fill < (Hand.IsDown ? TooPainful : Recovered);
         rest.Active = isPlaying && Pain.Fill > (rest.Active ? Recovered : TooPainful);
         if (pull is not null && tug.Active)
@@ -77,15 +86,26 @@ sealed class TreatmentHints : Component
         return null;
     }
 
-    /// <summary>From the tool to the next tooth; there the hand rubs, if that is what the treatment wants.</summary>
-    Vec2 Gesture(float t)
+    Node Swipe(float travelSeconds, float rubSeconds, int wiggles)
     {
-        const float arrival = 0.4f;
+        var arrival = travelSeconds / (travelSeconds + rubSeconds);
+        return Hints.Hand(
+            "SwipeHint",
+            default,
+            travelSeconds + rubSeconds,
+            t => Gesture(t, arrival, wiggles),
+            active: false
+        );
+    }
+
+    /// <summary>From the tool to the next tooth; there the hand rubs, if that is what the treatment wants.</summary>
+    Vec2 Gesture(float t, float arrival, int wiggles)
+    {
         var tooth = Level.Waiting.Count > 0 ? Trouble(Level.Waiting[0]) : Tip;
         var place = Vec2.Lerp(Tip, tooth, Ease.easeInOutSine.At(Maths.Progress(0, arrival, t)));
         var rubbing = Level.Running.type is GPType.Dirt or GPType.Color or GPType.Shape
             ? Maths.Progress(arrival, 1, t)
             : 0;
-        return place + (38 * Maths.Sin(rubbing * 360 * 4), 36 * Maths.Sin(rubbing * 360));
+        return place + (38 * Maths.Sin(rubbing * 360 * wiggles), 36 * Maths.Sin(rubbing * 360));
     }
 }
