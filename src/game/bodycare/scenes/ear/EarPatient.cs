@@ -62,6 +62,7 @@ static class EarPatient
         {
             new Model(EarModel.Inked) { Color = patient.Skin },
             new Model(EarModel.Plain, Material.Soft) { Color = patient.Skin },
+            new Model(EarModel.Hole, EarModel.HoleLook) { Color = patient.Skin },
             new Node("Head", FromHead(Vec3.Zero), HeadSize, angles: -earAngles)
             {
                 new Model(Head) { Color = patient.Skin },
