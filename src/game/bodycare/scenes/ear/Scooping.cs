@@ -8,7 +8,7 @@ static class Scooping
     /// <summary>A lump that is drawn back near this depth, at any angle, falls into the dish.</summary>
     const float Brink = -0.68f;
 
-    static readonly (float Depth, float Turn)[] lumps = [(-0.05f, -60), (-0.05f, 60), (0, 0), (0.5f, 0)];
+    static readonly (float Depth, float Turn)[] lumps = [(-0.05f, -50), (-0.05f, 50), (0, 0), (0.5f, 0)];
 
     static Mesh DishMesh =>
         MeshCache.Get(

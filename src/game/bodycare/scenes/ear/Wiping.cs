@@ -5,7 +5,7 @@ namespace PocketClinic.BodyCare;
 /// <summary>Splats of wax on the canal's wall, and the bud that rubs them away and turns yellow.</summary>
 static class Wiping
 {
-    static readonly (float Depth, float Turn)[] splats = [(-0.45f, -24), (0.35f, -44), (0.35f, 44), (-0.45f, 24)];
+    static readonly (float Depth, float Turn)[] splats = [(-0.45f, -34), (0.4f, -36), (0.4f, 36), (-0.45f, 34)];
 
     public static EarTreatment Build()
     {
