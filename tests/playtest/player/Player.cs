@@ -122,7 +122,11 @@ sealed partial class Player : IDisposable
     }
 
     /// <summary>Marks a step of the journey; with --shots it is drawn.</summary>
-    public void Shot(string step) => spectator.Shot(step);
+    public void Shot(string step)
+    {
+        CheckRings();
+        spectator.Shot(step);
+    }
 
     public void Dispose()
     {
