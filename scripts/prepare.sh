@@ -14,9 +14,11 @@ fi
 # Installs those of the given Debian packages that are missing. Other systems bring their own.
 install_missing() {
   command -v apt-get >/dev/null || return 0
-  local package missing=() sudo=()
+  local package missing=() sudo=() installed
+  # One question to dpkg for all of them: ./play asks at every start.
+  installed=$(dpkg-query -W -f='${Package}:${Status}\n' "$@" 2>/dev/null | sed -n 's/^\([^:]*\).*ok installed$/\1/p')
   for package in "$@"; do
-    [[ $(dpkg-query -W -f='${Status}' "$package" 2>/dev/null) == *"ok installed"* ]] || missing+=("$package")
+    grep -qx "$package" <<<"$installed" || missing+=("$package")
   done
   ((${#missing[@]})) || return 0
   ((EUID == 0)) || sudo=(sudo)
@@ -36,5 +38,22 @@ quietly() {
 
 build() { quietly dotnet build "$root/$1" --configuration Release --verbosity quiet; }
 
-# Builds a program into artifacts/NAME as machine code, which starts in half the time.
-precompile() { quietly dotnet publish "$root/$1" --verbosity quiet --output "$root/artifacts/$2"; }
+# Builds a program into artifacts/NAME as machine code, which starts in half the time. Asking the
+# build whether anything changed takes seconds, so a folder that is newer than every file of the
+# checkout is taken as it is.
+precompile() {
+  local folder=$root/artifacts/$2 stamp=$root/artifacts/$2.built next=$root/artifacts/.$2.next
+  [[ -f $stamp ]] && [[ -z $(changed_since "$stamp") ]] && return
+  mkdir -p "$root/artifacts" && touch "$next"
+  quietly dotnet publish "$root/$1" --verbosity quiet --output "$folder" || {
+    rm -f "$next"
+    return 1
+  }
+  mv "$next" "$stamp"
+}
+
+# The first file or folder of the checkout, outside what builds make, that is newer than the given file.
+changed_since() {
+  find "$root" \( -name .git -o -name bin -o -name obj -o -path "$root/artifacts" -o -path "$root/shots" -o -path "$root/publish" \) \
+    -prune -o -newer "$1" -print -quit
+}

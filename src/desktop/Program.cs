@@ -42,6 +42,7 @@ using (window)
             GameWindow.Tell(problem);
         }
     );
+    var pictures = new Lazy<string?>(() => UserPictures.Find(Environment.GetEnvironmentVariable));
     using var engine = new Engine(
         new()
         {
@@ -52,6 +53,7 @@ using (window)
             Device = new DesktopDevice(),
             Log = folder.Log,
             DataFolder = folder.Path,
+            PicturesFolder = () => pictures.Value,
             Capture = renderer.Capture,
         }
     );

@@ -5,8 +5,17 @@ namespace PocketClinic.Playtest;
 /// <summary><c>./playtest play</c></summary>
 static class PlayCommand
 {
-    public static int Run(string[] patterns, int seed, int fps, string? shots)
+    public static int Run(string[] patterns, int seed, int fps, string? shots, string window)
     {
+        if (
+            window.Split('x') is not [var w, var h]
+            || !int.TryParse(w, out var width)
+            || !int.TryParse(h, out var height)
+        )
+        {
+            Console.WriteLine($"FAILED --window {window}: give it as WIDTHxHEIGHT");
+            return 1;
+        }
         var failed = false;
         foreach (var unknown in patterns.Where(pattern => !Journey.All.Any(journey => Matches(pattern, journey))))
         {
@@ -14,9 +23,7 @@ static class PlayCommand
             failed = true;
         }
 
-        using var screen = shots is null
-            ? null
-            : new Screen((int)Canvas.Width, (int)Canvas.Height, waitsForPictures: true);
+        using var screen = shots is null ? null : new Screen(width, height, waitsForPictures: true);
         foreach (var journey in Journey.All.Where(journey => patterns.Any(pattern => Matches(pattern, journey))))
         {
             var album = screen is null ? null : new Album(screen, Path.Combine(shots!, journey.Name));

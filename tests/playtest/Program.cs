@@ -14,15 +14,28 @@ var shots = new Option<string>("--shots")
     Description = "Draw each step into DIR/NAME/NN-step.png.",
     HelpName = "DIR",
 };
+var window = new Option<string>("--window")
+{
+    Description = "The size of the window that draws the shots, as WIDTHxHEIGHT; they keep its pixels.",
+    HelpName = "SIZE",
+    DefaultValueFactory = _ => $"{Canvas.Width}x{Canvas.Height}",
+};
 var play = new Command("play", "Plays journeys from the launch, by pointer and keys alone.")
 {
     names,
     seed,
     fps,
     shots,
+    window,
 };
 play.SetAction(given =>
-    PlayCommand.Run(given.GetRequiredValue(names), given.GetValue(seed), given.GetValue(fps), given.GetValue(shots))
+    PlayCommand.Run(
+        given.GetRequiredValue(names),
+        given.GetValue(seed),
+        given.GetValue(fps),
+        given.GetValue(shots),
+        given.GetRequiredValue(window)
+    )
 );
 
 var events = new Option<int>("--events")

@@ -39,6 +39,9 @@ public static class Device
     /// <summary>Where the game may keep files of its own, if anywhere.</summary>
     public static string? DataFolder => Engine.Current.Options.DataFolder;
 
+    /// <summary>Where pictures for the family go, if anywhere.</summary>
+    public static string? PicturesFolder => Engine.Current.Options.PicturesFolder();
+
     /// <summary>How often the game has asked to vibrate. A desktop has nothing to shake.</summary>
     public static int Vibrations => vibrations.Value;
 

@@ -13,6 +13,9 @@ public sealed record EngineOptions
     /// <summary>Where the game may keep files of its own; with none it keeps no files.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>Where the game may save a picture for the family to find, asked when one is saved; with none it saves none.</summary>
+    public Func<string?> PicturesFolder { get; init; } = () => null;
+
     /// <summary>Draws a part of the canvas as it is now into a texture of the given width and height.</summary>
     public Func<Rect, int, int, Texture> Capture { get; init; } = (_, width, height) => new Texture(width, height);
 

@@ -112,7 +112,16 @@ sealed class BodyCareJourneys : IJourneys
         player.Click("MoreCoins");
         player.WaitUntil(() => UIController_Zelvo.instance.temp_number == 200, "two hundred coins");
         player.Shot("shared");
-        player.Expect(File.Exists(Path.Combine(player.DataFolder, "cache", "shared img.png")), "no picture was saved");
+        player.Click("Share");
+        player.Wait(0.5f);
+        var saved = Directory.Exists(player.PicturesFolder) ? Directory.GetFiles(player.PicturesFolder, "*.png") : [];
+        player.Expect(saved.Length == 2, $"{saved.Length} pictures were kept of two");
+        player.Expect(saved.All(file => new FileInfo(file).Length > 10_000), "a saved picture is empty");
+        var notice = Scene.FindAll<Label>().Find(label => label.Text.StartsWith("Saved"))?.Text;
+        player.Expect(
+            notice is not null && !notice.Contains(Path.DirectorySeparatorChar),
+            $"the notice reads \"{notice}\""
+        );
 
         player.Click("Restart");
         player.See("PatientCard");

@@ -15,6 +15,7 @@ sealed class CheckUpJourneys : IJourneys
         player.PlayCheckUp();
         player.Click("Done");
         player.WaitForScene(SceneNames.Dentist2DSelection);
+        player.ExpectCompletedOnce(1);
         player.Expect(player.CanPress(player.PageTo2DLevel(2)), "level 2 is still locked");
         player.Shot("level-2-open");
         player.Expect(!player.CanPress(player.PageTo2DLevel(3)), "level 3 has opened too");

@@ -68,8 +68,13 @@ static class CloseUpSteps
     public static void FillCavity(this Player player)
     {
         player.Drill(player.Seed % 2 == 0 ? "1" : "2");
+        var remedies = Scene.FindAll<Remedy>();
         foreach (var dose in Scene.FindAll<Medicine>())
         {
+            player.Expect(
+                remedies.All(remedy => GlowsOn(remedy) == (remedy == dose)),
+                "another remedy glows than the one whose turn it is"
+            );
             player.DropIn(dose);
             player.Wait(2.7f);
             player.Shot("medicine");
@@ -82,6 +87,9 @@ static class CloseUpSteps
         player.Shot("filled");
         player.ExpectCured("Gameplay/Cavity/hole");
     }
+
+    static bool GlowsOn(Remedy remedy) =>
+        Scene.FindNamed("Glow").Any(glow => Vec2.Distance(glow.CanvasPosition, remedy.Node.CanvasPosition) < 20);
 
     public static void Drill(this Player player, string cavityName)
     {

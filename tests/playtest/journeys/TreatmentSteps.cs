@@ -9,6 +9,7 @@ static class TreatmentSteps
     public static void FinishTreatment(this Player player, int level)
     {
         player.See("FinalDonePopUp");
+        player.Expect(player.Sees("FinalPopup"), "the level ended without its cheer");
         player.Wait(1.2f);
         player.Shot("sparkling");
         player.See("Grin");
@@ -20,6 +21,16 @@ static class TreatmentSteps
         player.Click("Done");
         player.WaitForScene(SceneNames.Dentist2DSelection);
         player.Expect(Preferences.GetInt(TwoDdentistSelection.Level + (level - 1)) == 1, "the next level stays locked");
+        player.ExpectCompletedOnce(level);
+    }
+
+    /// <summary>A level that was played to its end is reported as completed, and only once.</summary>
+    public static void ExpectCompletedOnce(this Player player, int level)
+    {
+        var reports = EventsFile
+            .Read(player.DataFolder)
+            .Count(line => line == $"LevelProgression Story_Completed=Level_{level}");
+        player.Expect(reports == 1, $"level {level} was reported completed {reports} times");
     }
 
     /// <summary>Waits until it is this tool's turn and it lies on the tray.</summary>

@@ -18,6 +18,7 @@ sealed partial class Player : IDisposable
     {
         this.spectator = spectator ?? new();
         (Seed, FrameTime) = (seed, 1f / fps);
+        Variables[UserPictures.Variable] = PicturesFolder;
         options = new()
         {
             Scenes = SceneList.All,
@@ -27,6 +28,7 @@ sealed partial class Player : IDisposable
             Device = Device,
             Log = Lines.Add,
             DataFolder = DataFolder,
+            PicturesFolder = () => UserPictures.Find(name => Variables.GetValueOrDefault(name)),
             Capture = this.spectator.Capture,
             StopOnFault = true,
         };
@@ -38,6 +40,12 @@ sealed partial class Player : IDisposable
     public float FrameTime { get; }
     public RecordingDevice Device { get; } = new();
     public string DataFolder { get; } = Path.Combine(Path.GetTempPath(), $"pocket-clinic-{Guid.NewGuid():N}");
+
+    /// <summary>The environment variables that the game sees: none of the computer's, so that it keeps to its folders.</summary>
+    public Dictionary<string, string> Variables { get; } = [];
+
+    /// <summary>Where the game's pictures for the family go, unless a journey points the variable elsewhere.</summary>
+    public string PicturesFolder => Path.Combine(DataFolder, "Pictures");
 
     /// <summary>Whether the player closes each full-screen ad as it comes, so that no journey has to expect one.</summary>
     public bool ClosesAds { get; set; } = true;
@@ -122,7 +130,11 @@ sealed partial class Player : IDisposable
     }
 
     /// <summary>Marks a step of the journey; with --shots it is drawn.</summary>
-    public void Shot(string step) => spectator.Shot(step);
+    public void Shot(string step)
+    {
+        CheckRings();
+        spectator.Shot(step);
+    }
 
     public void Dispose()
     {

@@ -21,9 +21,13 @@ sealed class Screen : IDisposable
     {
         window = GameWindow.OpenHidden(width, height);
         Renderer = new(window, waitsForPictures);
+        Density = MathF.Min(width / Canvas.Width, height / Canvas.Height);
     }
 
     public Renderer Renderer { get; }
+
+    /// <summary>Window pixels to a canvas unit, so that a shot keeps the pixels that a player sees.</summary>
+    public float Density { get; }
 
     public void Dispose()
     {
@@ -49,5 +53,8 @@ sealed class Album : Spectator
     public override Texture Capture(Rect area, int width, int height) => screen.Renderer.Capture(area, width, height);
 
     public override void Shot(string step) =>
-        File.WriteAllBytes(Path.Combine(folder, $"{++count:00}-{step}.png"), Texture.Capture(Canvas.Bounds).ToPng());
+        File.WriteAllBytes(
+            Path.Combine(folder, $"{++count:00}-{step}.png"),
+            Texture.Capture(Canvas.Bounds, screen.Density).ToPng()
+        );
 }

@@ -57,29 +57,49 @@ public sealed class BodyCareScreenTests : BodyCareTest
         Assert.Equal("200", Screen._coinText.Text);
     }
 
-    [Theory]
-    [InlineData(false, "Saved as ")]
-    [InlineData(true, "The picture could not be saved.")]
-    public void Sharing_saves_the_after_picture_or_says_that_it_failed(bool blocked, string notice)
+    [Fact]
+    public void Each_share_keeps_the_after_picture_under_a_new_name_and_says_so_without_a_path()
     {
-        var folder = Directory.CreateTempSubdirectory();
-        var cache = Path.Combine(folder.FullName, "cache");
-        if (blocked)
-            File.WriteAllText(cache, "");
-        Relaunch(dataFolder: folder.FullName);
+        var pictures = Directory.CreateTempSubdirectory().FullName;
+        File.WriteAllText(Path.Combine(pictures, "holiday.png"), "kept");
+        var photographer = Share(pictures, times: 2);
+
+        var saved = Directory.GetFiles(pictures, "Pocket Clinic *.png");
+        Assert.Equal(2, saved.Length);
+        Assert.All(saved, file => Assert.Equal(photographer.ssImage_After.Texture!.ToPng(), File.ReadAllBytes(file)));
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(pictures, "holiday.png")));
+        Assert.Equal($"Saved in your {Path.GetFileName(pictures)} folder", Notice());
+        Directory.Delete(pictures, recursive: true);
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_written_is_told_plainly_and_the_screen_goes_on()
+    {
+        var blocker = Path.GetTempFileName();
+        Share(Path.Combine(blocker, "Pictures"), times: 1);
+
+        Assert.Equal("The picture could not be saved.", Notice());
+        Screen.Give_VedioReward();
+        Until(() => !Screen._coins_particals.Active);
+        Assert.Equal("200", Screen._coinText.Text);
+        File.Delete(blocker);
+    }
+
+    ShareScreenShot Share(string pictures, int times)
+    {
+        Relaunch(picturesFolder: pictures);
         Start(Foot);
         SkipToTheEnd();
-        var pictures = ShareScreenShot.instance;
-        pictures.ssImage_After.Texture![3, 3] = Rgba.White;
-
-        pictures.Share_screen_shot();
-        Game.Frames(2);
-        Assert.Contains(Scene.FindAll<Label>(), label => label.Text.StartsWith(notice));
-        if (!blocked)
-            Assert.Equal(
-                pictures.ssImage_After.Texture.ToPng(),
-                File.ReadAllBytes(Path.Combine(cache, "shared img.png"))
-            );
-        folder.Delete(recursive: true);
+        var photographer = ShareScreenShot.instance;
+        photographer.ssImage_After.Texture![3, 3] = Rgba.White;
+        for (var share = 0; share < times; share++)
+        {
+            photographer.Share_screen_shot();
+            Game.Frames(2);
+        }
+        return photographer;
     }
+
+    static string? Notice() =>
+        Scene.FindAll<Label>().Find(label => label.Text.Contains("picture") || label.Text.StartsWith("Saved"))?.Text;
 }

@@ -24,10 +24,10 @@ public abstract class BodyCareTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected void Relaunch(int fps = 60, int seed = 1, string? dataFolder = null)
+    protected void Relaunch(int fps = 60, int seed = 1, string? picturesFolder = null)
     {
         Game.Dispose();
-        Game = new(fps, seed, options => options with { DataFolder = dataFolder });
+        Game = new(fps, seed, options => options with { PicturesFolder = () => picturesFolder });
     }
 
     protected void Open(int storedIndex)

@@ -55,27 +55,42 @@ public class MouthTreatmentTests
     }
 
     [Theory, InlineData(30), InlineData(120)]
-    public void ACutOfTheFileHurtsTheSameAtAnyFrameRate(int fps)
+    public void FilingHurtsThreeBarsASecondAtAnyFrameRateAndRestingEasesIt(int fps)
     {
         using var mouth = new OpenMouth(OpenMouth.Shape, fps);
         mouth.PressOn(mouth.Next, above: -0.3f);
+        var start = Pain.Fill;
+        mouth.Game.Seconds(0.2f);
+        Assert.Equal(0.6f, Pain.Fill - start, 0.01f);
 
-        Assert.Equal(0.0375f, Pain.Fill, 0.001f);
+        mouth.Game.Release();
+        var rested = Pain.Fill;
+        mouth.Game.Seconds(0.3f);
+        Assert.Equal(0.3f, rested - Pain.Fill, 0.01f);
     }
 
     [Fact]
-    public void TheFileHalvesTheRewardOnceAndNeverLosesTheLevel()
+    public void OnlyFilingOnAgainstAFullBarHalvesTheRewardAndNothingLosesTheLevel()
     {
         using var mouth = new OpenMouth(OpenMouth.Shape);
         var reward = mouth.Level.levelReward;
-        foreach (var height in new[] { -0.2f, -0.3f, -0.4f })
+        void File(TeethRef tooth, float seconds)
         {
-            Pain.Fill = 1;
-            mouth.PressOn(mouth.Next, height);
+            mouth.PressOn(tooth, above: -0.3f);
+            mouth.Game.Seconds(seconds);
             mouth.Game.Release();
-            mouth.Game.Seconds(0.1f);
         }
 
+        var first = mouth.Next;
+        for (var stroke = 0; stroke < 3; stroke++)
+        {
+            File(first, 1.2f);
+            mouth.Game.Seconds(1);
+        }
+        Assert.DoesNotContain(first.teethPos, mouth.Level.Waiting);
+        Assert.Equal(reward, mouth.Level.levelReward);
+
+        File(mouth.Next, 1.5f);
         Assert.Equal((reward / 2, false), (mouth.Level.levelReward, mouth.Level.HasResult));
     }
 

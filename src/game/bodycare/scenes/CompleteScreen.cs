@@ -10,7 +10,8 @@ sealed class CompleteScreen
 
     static readonly Vec2 photoSize = (283, 357);
 
-    readonly Label notice = new("", 24, (660, 70)) { Color = Palette.Plum };
+    readonly Label notice = new("", 30, (560, 76)) { Color = Palette.Plum };
+    readonly Image savedPicture = new() { Size = photoSize };
     readonly Node noticePlate;
 
     public CompleteScreen(Person patient)
@@ -34,7 +35,10 @@ sealed class CompleteScreen
         );
         After = Photo("After", Photographer.ssImage_After, patient.Head(Mood.Laugh), (188, 130), -4, Palette.Sun, 0.55f)
             .With(Effects.Twinkle((0, 30), (280, 360), rate: 5));
-        noticePlate = Ui.Plate((720, 92), (0, -574)).With(new Node("Text") { notice }).With(new PopIn());
+        noticePlate = Ui.Plate((720, 92), (0, -574))
+            .With(new Node("Text", (56, 0)) { notice })
+            .With(Snapshot(savedPicture))
+            .With(new PopIn());
         noticePlate.Active = false;
         Panel = new("Complete", active: false)
         {
@@ -87,6 +91,14 @@ sealed class CompleteScreen
             Ui.Picture(face, (-106, -168), scale: 0.21f),
         };
 
+    /// <summary>A small copy of the after photograph, which says which picture was saved.</summary>
+    static Node Snapshot(Image picture) =>
+        new("Snapshot", (-296, 6), scale: 0.22f, angle: -6)
+        {
+            new Image(Art.Screen("photo").With("tape", Palette.Sun)),
+            new Node("Picture", (0, 22)) { picture },
+        };
+
     Node Rewards() =>
         new("Rewards", (0, -236))
         {
@@ -111,7 +123,11 @@ sealed class CompleteScreen
 
     void ShowNotice(string? path)
     {
-        notice.Text = path is null ? "The picture could not be saved." : $"Saved as {path}";
+        var folder = path is null ? null : Path.GetFileName(Path.GetDirectoryName(path));
+        notice.Text = folder is null ? "The picture could not be saved." : $"Saved in your {folder} folder";
+        savedPicture.Texture = Photographer.ssImage_After.Texture;
+        savedPicture.Node.Parent!.Active = folder is not null;
+        notice.Node.Position = (folder is null ? 0 : 56, 0);
         noticePlate.Active = false;
         noticePlate.Active = true;
         CareEffects.Play(BodyCareSounds.Shutter);

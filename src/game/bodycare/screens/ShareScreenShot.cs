@@ -1,9 +1,12 @@
 namespace PocketClinic.BodyCare;
 
-/// <summary>Takes the before and after pictures, and saves the after picture for the share button.</summary>
+/// <summary>
+/// Takes the before and after pictures. The share button saves the after picture among the family's own pictures,
+/// under a new name each time.
+/// </summary>
 public sealed class ShareScreenShot : Component
 {
-    const string FileName = "shared img.png";
+    const string FileName = "Pocket Clinic";
 
     static readonly PerRun<ShareScreenShot> current = new();
 
@@ -18,7 +21,7 @@ public sealed class ShareScreenShot : Component
     /// <summary>The wait before a picture is taken.</summary>
     public float tm { get; set; }
 
-    /// <summary>Told where the picture was saved, or null when that failed.</summary>
+    /// <summary>Told the picture's file, or null when it could not be saved.</summary>
     public Action<string?>? Shared { get; init; }
 
     public bool SSTaken { get; private set; }
@@ -44,22 +47,44 @@ public sealed class ShareScreenShot : Component
     IEnumerable<Wait> Share()
     {
         yield return Wait.EndOfFrame;
-        var filePath = Device.DataFolder is { } folder ? Save(Path.Combine(folder, "cache")) : null;
+        var filePath = (Device.PicturesFolder, ssImage_After.Texture) is ({ } folder, { } picture)
+            ? Save(folder, picture.ToPng())
+            : null;
         SSTaken |= filePath is not null;
         Shared?.Invoke(filePath);
     }
 
-    string? Save(string folder)
+    /// <summary>A file that is already there is never written over, even one that appeared in the same second.</summary>
+    static string? Save(string folder, byte[] png)
     {
-        var filePath = Path.Combine(folder, FileName);
-        Log.Info(filePath);
-        var saved =
-            ssImage_After.Texture is { } picture
-            && Files.Try(() =>
+        var name = $"{FileName} {Device.Now:yyyy-MM-dd HH.mm.ss}";
+        for (var copy = 1; copy < 100; copy++)
+        {
+            var filePath = Path.Combine(folder, copy == 1 ? $"{name}.png" : $"{name} ({copy}).png");
+            if (File.Exists(filePath))
+                continue;
+            var created = false;
+            try
             {
                 Directory.CreateDirectory(folder);
-                File.WriteAllBytes(filePath, picture.ToPng());
-            });
-        return saved ? filePath : null;
+                using (var file = new FileStream(filePath, FileMode.CreateNew))
+                {
+                    created = true;
+                    file.Write(png);
+                }
+                Log.Info($"The picture is saved as {filePath}");
+                return filePath;
+            }
+            catch (IOException) when (!created && File.Exists(filePath)) { }
+            catch (Exception fault) when (Files.IsFailure(fault))
+            {
+                // Half a picture is no picture.
+                if (created)
+                    Files.Try(() => File.Delete(filePath));
+                Log.Warning($"The picture could not be saved in {folder}: {fault.Message}");
+                return null;
+            }
+        }
+        return null;
     }
 }

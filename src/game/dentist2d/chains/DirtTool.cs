@@ -12,11 +12,38 @@ public abstract class DirtTool(string targetTag, Vec3 onSpot) : ChainTool(target
 
     public int totalDirtCount { get; private set; }
 
+    /// <summary>How much smaller the tool lies on the tray than it is in the hand, so that two fit side by side.</summary>
+    public float restScale = 1;
+
+    Vec2 heldSize;
+
     /// <summary>What the tool is seen to do on a spot.</summary>
     protected abstract IEnumerable<Wait> ScratchE();
 
     /// <summary>What follows the last spot, once the tool is back in its place.</summary>
     protected virtual IEnumerable<Wait> HandOn() => [];
+
+    protected override void OnCreate()
+    {
+        heldSize = Size ?? Vec2.Zero;
+        base.OnCreate();
+    }
+
+    protected override void ShowInHand() => Look(1);
+
+    protected override void ShowAtRest() => Look(restScale);
+
+    // The picture is the tool's own, or its pieces' (the decoy's halves).
+    void Look(float scale)
+    {
+        if (Size is not null)
+            Size = heldSize * scale;
+        if (imgOfTool.Sprite is { } sprite)
+            imgOfTool.Size = sprite.Size * scale;
+        foreach (var piece in Node.Children)
+            if (piece.Find<Image>() is not null)
+                piece.Scale = Vec3.All(scale);
+    }
 
     protected override void StartWork(Node target)
     {

@@ -2,7 +2,9 @@ using static PocketClinic.Platform.Wait;
 
 namespace PocketClinic.Dentist2D;
 
-/// <summary>Picks the spinach out from between the teeth. It is locked until the gum has been mended.</summary>
+/// <summary>
+/// Picks the spinach out from between the teeth, which ends its level. It is locked until the gum has been mended.
+/// </summary>
 public sealed class TweezerLeafTool : Tweezers
 {
     public const string LeafTag = "LeafCollider";
@@ -45,5 +47,6 @@ public sealed class TweezerLeafTool : Tweezers
         _soundController.PlayTweezerPlateInOut();
         dirtTray.SlideOut();
         _gameplayMainManager.NextTool();
+        _gameplayMainManager.GameFinished();
     }
 }

@@ -4,13 +4,19 @@ namespace PocketClinic.Dentist3D;
 public sealed class ShapeToolScript() : AimedTool(GPType.Shape, markOffset: 0.3f)
 {
     const float Reach = 1000;
+
+    /// <summary>Filing always hurts: the bar is full in a third of a second, sooner every hundred levels.</summary>
     const float PainPerSecond = 3;
 
-    /// <summary>How long one cut hurts, whatever the length of its frame.</summary>
-    const float StingSeconds = 1 / 80f;
+    /// <summary>
+    /// Since the bar fills at once, only a child who files on against a full bar, past the raised palm, costs the
+    /// patient half the reward.
+    /// </summary>
+    const float FullPainGrace = 1;
 
     readonly Cadence cuts = new(perSecond: 7.5f);
     bool mainSoundPlayedOnce;
+    float fullPainSeconds;
 
     public static void deleteTri(int index, Node go, float threshold)
     {
@@ -40,13 +46,19 @@ public sealed class ShapeToolScript() : AimedTool(GPType.Shape, markOffset: 0.3f
 
         if (!isHeld)
         {
+            fullPainSeconds = 0;
             Log.Trace("dont unkoenow about ");
             StopSounds(Sfx.Crumbs, Sfx.File);
         }
         else if (FindPiece() is { } piece)
         {
+            // It hurts for as long as the file rubs, however few triangles a frame has time to take.
+            Pain.Rise(Pain.LevelStep + PainPerSecond);
             if (cuts.TryBeat())
                 Cut(piece);
+            fullPainSeconds = Pain.Fill < 1 ? 0 : fullPainSeconds + GameTime.Delta;
+            if (fullPainSeconds > FullPainGrace)
+                UIHandler.instance.CutRewardIfInPain();
             return true;
         }
         Pain.Fall();
@@ -59,12 +71,8 @@ public sealed class ShapeToolScript() : AimedTool(GPType.Shape, markOffset: 0.3f
         Audio?.PlaySFX(Sfx.Crumbs);
     }
 
-    static void Cut(RayHit piece)
-    {
+    static void Cut(RayHit piece) =>
         deleteTri(piece.Triangle, piece.Node, piece.Node.Parent!.Get<ShapeProgress>().completionThreshold);
-        Pain.Fill += (Pain.LevelStep + PainPerSecond) * StingSeconds;
-        UIHandler.instance.CutRewardIfInPain();
-    }
 
     RayHit? FindPiece()
     {

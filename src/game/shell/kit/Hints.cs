@@ -6,6 +6,9 @@ namespace PocketClinic.Shell;
 /// </summary>
 public static class Hints
 {
+    /// <summary>The height of <see cref="Band"/>, its picture's own.</summary>
+    public const float BandHeight = 142;
+
     /// <summary>A turning, breathing ring around a target. Its size is in canvas units.</summary>
     public static Node Ring(Vec2 at = default, float size = 128, Rgba? color = null, bool active = true) =>
         new("Ring", at, active: active)
@@ -17,6 +20,27 @@ public static class Hints
                 Tweener.Pulse(0.94f, 1.08f),
             },
         };
+
+    /// <summary>
+    /// A breathing band around a row of targets, which counts as one. <see cref="Stretch"/> gives its length from end
+    /// to end, and a band as long as it is high is a ring. The node's angle lays it along the row.
+    /// </summary>
+    public static Node Band(bool active = true) =>
+        new("Ring", active: active)
+        {
+            new Node("Dashes")
+            {
+                new Image("Effects/band") { Size = (BandHeight, BandHeight), Border = BandHeight / 2 },
+                Tweener.Pulse(0.96f, 1.06f),
+            },
+        };
+
+    /// <summary>Stretches a <see cref="Band"/> to a length.</summary>
+    public static void Stretch(Node band, float length)
+    {
+        var picture = band.Children[0].Get<Image>();
+        picture.Size = (MathF.Max(length, picture.Size.Y), picture.Size.Y);
+    }
 
     /// <summary>An arrow that keeps nudging along <paramref name="way"/>.</summary>
     public static Node Arrow(Vec2 at, Vec2 way, bool active = true) =>

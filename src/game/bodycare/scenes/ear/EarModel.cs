@@ -4,9 +4,8 @@ namespace PocketClinic.BodyCare;
 static class EarModel
 {
     static readonly Rgba Rosy = "#FFB0C4";
-    static readonly Rgba Pink = "#FFCCE6";
-    static readonly Rgba Berry = "#EE9ED0";
-    static readonly Rgba Depths = "#6C4090";
+    static readonly Rgba Warm = "#FFE2DC";
+    static readonly Rgba Shade = "#E9B9B4";
 
     /// <summary>The lip under the opening.</summary>
     static readonly Form Antitragus = Form.Rope(
@@ -37,6 +36,24 @@ static class EarModel
     public static Mesh Plain => MeshCache.Get("ear's shallows", () => Whole.Trimmed(IsShallow));
 
     static Mesh Whole => MeshCache.Get("ear", () => Tinted(Shape.ToMesh(64, 8_000)));
+
+    /// <summary>
+    /// The way in, drawn on a clear sheet that stands across the canal where it bends away: the walls before it hide
+    /// its lower edge, so it sits in the ear with a clean, drawn shape.
+    /// </summary>
+    public static Mesh Hole =>
+        MeshCache.Get("ear's way in", () => Shapes.Disc(1, 32).Scaled((1.05f, 0.86f, 1)).Moved((0.05f, 0.9f, 1.45f)));
+
+    public static Material HoleLook { get; } =
+        Material.Sticker with
+        {
+            Picture = Art.Ear("hole"),
+            PictureScale = 2,
+            DoubleSided = true,
+        };
+
+    /// <summary>How deep the skin lies at a point of the ear, as the viewer sees it.</summary>
+    public static float SkinDepth(Vec2 at) => Shape.Front(at).Z;
 
     /// <summary>For the side that the camera never visits.</summary>
     public static Mesh Far => MeshCache.Get("far ear", () => Tinted(Shape.ToMesh(24, 700)));
@@ -95,13 +112,12 @@ static class EarModel
             .Blushed((1.2f, 2.4f, -0.5f), 1.6f, Rosy with { A = 0.45f })
             .Shaded(Shape, 0.3f, 0.6f);
 
-    /// <summary>Inside the canal the skin turns pink, and then dusky: a cave, with nothing of a wound about it.</summary>
+    /// <summary>Inside the canal the skin only warms and darkens a little; the <see cref="Hole"/> draws the rest.</summary>
     static Rgba Tone(Vec3 point)
     {
         var inside =
             Maths.Progress(0.12f, 0, Hollow.Distance(point)) * Maths.Progress(0, 0.12f, Antitragus.Distance(point));
-        var wall = Rgba.Lerp(Rosy.Light, Pink, Maths.Progress(-0.2f, 0.8f, point.Z));
-        wall = Rgba.Lerp(wall, Berry, Maths.Progress(0.8f, 1.7f, point.Z));
-        return Rgba.Lerp(Rgba.White, Rgba.Lerp(wall, Depths, Maths.Progress(1.6f, 2.3f, point.Z)), inside);
+        var wall = Rgba.Lerp(Rgba.White, Warm, Maths.Progress(0, 0.9f, point.Z));
+        return Rgba.Lerp(Rgba.White, Rgba.Lerp(wall, Shade, Maths.Progress(1, 1.6f, point.Z)), inside);
     }
 }

@@ -62,6 +62,7 @@ static class EarPatient
         {
             new Model(EarModel.Inked) { Color = patient.Skin },
             new Model(EarModel.Plain, Material.Soft) { Color = patient.Skin },
+            new Model(EarModel.Hole, EarModel.HoleLook) { Color = patient.Skin },
             new Node("Head", FromHead(Vec3.Zero), HeadSize, angles: -earAngles)
             {
                 new Model(Head) { Color = patient.Skin },
@@ -123,7 +124,19 @@ static class EarPatient
     static Mesh Torso =>
         MeshCache.Get(
             "ear patient's torso",
-            () => Shapes.Lathe(24, (0.2f, -1.05f), (0.62f, -1.26f), (0.8f, -1.8f), (0.88f, -3.2f)).Scaled((1, 1, 0.78f))
+            () =>
+                Shapes
+                    .Lathe(
+                        24,
+                        (0.2f, -1.03f),
+                        (0.5f, -1.12f),
+                        (0.74f, -1.3f),
+                        (0.87f, -1.6f),
+                        (0.93f, -2.1f),
+                        (0.95f, -2.7f),
+                        (0.9f, -3.2f)
+                    )
+                    .Scaled((1, 1, 0.8f))
         );
 
     /// <summary>With a pillow, and a blanket over the knees.</summary>
@@ -133,7 +146,7 @@ static class EarPatient
             () =>
                 Cushion((2.6f, 6.4f), (0, -2.45f, 1.35f)).Painted("#9C8CF5")
                 + Cushion((2.2f, 1.7f), (0, -0.25f, 1.05f)).Painted("#C3BAFB")
-                + Shapes.Box((2.7f, 2.6f, 2.4f), 0.6f, steps: 4).Moved((0, -4.3f, 0)).Painted(Palette.Mint)
+                + Shapes.Box((2.8f, 2.6f, 2.4f), 0.95f, steps: 6).Moved((0, -4.3f, 0)).Painted(Palette.Mint)
                 + Shapes.Ring(0.92f, 0.17f).Scaled((1, 1, 0.8f)).Moved((0, -2.95f, 0)).Painted(Palette.Cream)
         );
 
@@ -177,7 +190,7 @@ static class EarPatient
         var collar = Shapes.Ring(0.4f, 0.13f).Turned((-14, 0, 0)).Moved((0, -1.14f, -0.02f)).Painted(Palette.Cream);
         var buttons = Enumerable
             .Range(0, 2)
-            .Select(i => Shapes.Ball((0.11f, 0.11f, 0.07f), 12).Moved((0, -1.65f - 0.5f * i, -0.6f - 0.06f * i)));
+            .Select(i => Shapes.Ball((0.11f, 0.11f, 0.07f), 12).Moved((0, -1.65f - 0.5f * i, -0.72f - 0.04f * i)));
         var whole = neck + collar + Mesh.Merge(buttons).Painted(patient.Accent);
         return patient.Extra is Accessory.Bows or Accessory.Flower or Accessory.Band
             ? whole + Bow.Painted(patient.Accent).Scaled(0.42f).Moved((0, 1.08f, -0.52f)).Turned((0, 0, 24))

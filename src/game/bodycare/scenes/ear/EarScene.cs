@@ -82,7 +82,7 @@ static class EarScene
         var aim = new EarCamera
         {
             WideView = (EarPatient.FromHead((4.1f, 0.1f, -12.3f)), EarPatient.FromHead((0.08f, -1, 0))),
-            CloseView = ((0.22f, 0.52f, -12.2f), (0.22f, 0.52f, 0)),
+            CloseView = ((0.25f, 0.75f, -15.5f), (0.25f, 0.75f, 0)),
         };
         return new("Camera", aim.WideView.From)
         {

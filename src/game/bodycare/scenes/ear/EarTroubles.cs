@@ -9,6 +9,9 @@ static class EarTroubles
     public static readonly Rgba Jelly = "#8FDB4F";
     public static readonly Rgba Honey = "#FFC62E";
 
+    /// <summary>Small enough that a full ear still shows its floor between them.</summary>
+    public const float Size = 0.82f;
+
     static readonly Material Wet = Material.Toon with { Gloss = 0.8f, Outline = 3.5f };
 
     static readonly Form lump = Form.Blend(
@@ -52,6 +55,9 @@ static class EarTroubles
             }
         );
 
+    /// <summary>How far behind its curl a hair's root lies.</summary>
+    public const float HairRoot = 0.6f;
+
     /// <summary>Its curl is around the origin, and its root below and behind.</summary>
     static Mesh HairMesh =>
         MeshCache.Get(
@@ -60,7 +66,7 @@ static class EarTroubles
                 Shapes.Tube(
                     t => float.Lerp(0.027f, 0.009f, t),
                     5,
-                    (0, -0.42f, 0.6f),
+                    (0, -0.42f, HairRoot),
                     (0.02f, -0.3f, 0.2f),
                     (0.13f, -0.08f, 0.05f),
                     (0.08f, 0.1f, 0),
@@ -77,18 +83,36 @@ static class EarTroubles
     public static void Warm() => MeshCache.Warm(() => LumpMesh, () => BlobMesh, () => WaxMesh);
 
     public static Node Lump(bool awake = false) =>
-        new("Lump") { new Model(LumpMesh, Wet with { Gloss = 0.15f }), Face(lump, awake ? "happy" : "sleepy") };
+        new("Lump", scale: Size)
+        {
+            new Model(LumpMesh, Wet with { Gloss = 0.15f }),
+            Face(lump, awake ? "happy" : "sleepy"),
+        };
 
     public static Node Blob(out Node calm, out Node startled)
     {
         (calm, startled) = (Face(blob, "cheeky"), Face(blob, "startled"));
         startled.Active = false;
-        return new("Blob") { new Model(BlobMesh, Wet), calm, startled };
+        return new("Blob", scale: Size) { new Model(BlobMesh, Wet), calm, startled };
     }
 
     public static Model Wax() => new(WaxMesh, Wet);
 
-    public static Model Hair() => new(HairMesh, Material.Toon with { Color = "#56364A", Outline = 1.2f, Gloss = 0.3f });
+    public static Model Hair() => new(HairMesh, Material.Toon with { Color = "#7A5242", Outline = 1.5f, Gloss = 0.3f });
+
+    /// <summary>
+    /// A soft shadow on the canal's wall, for a child of something that lies on it so many degrees to the right of the
+    /// floor's middle; or, without a turn, of something that already lies flat on the wall.
+    /// </summary>
+    public static Node Shadow(float size, float? turn = null)
+    {
+        var lying = turn is { } degrees ? Canal.Lie(degrees) : Vec3.Zero;
+        return new("Shadow", Rotations.FromAngles(lying).Turn((0, Canal.Reach - 1, 0)), angles: lying)
+        {
+            Model.Shadow(size, size * 0.8f, strength: 0.3f),
+            new Underneath(),
+        };
+    }
 
     /// <summary>Crumbs or drops on the canal's wall, which go when a tool is done.</summary>
     public static IEnumerable<Node> Specks(int count, Rgba color, float firstTurn, Signal done) =>

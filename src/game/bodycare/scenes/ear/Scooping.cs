@@ -8,7 +8,7 @@ static class Scooping
     /// <summary>A lump that is drawn back near this depth, at any angle, falls into the dish.</summary>
     const float Brink = -0.68f;
 
-    static readonly (float Depth, float Turn)[] lumps = [(-0.1f, -48), (-0.05f, 48), (-0.05f, 2), (0.66f, -22)];
+    static readonly (float Depth, float Turn)[] lumps = [(-0.05f, -50), (-0.05f, 50), (0, 0), (0.5f, 0)];
 
     static Mesh DishMesh =>
         MeshCache.Get(
@@ -43,7 +43,7 @@ static class Scooping
                     DirtRemovalTool.CallNextTool
                 )
             )
-            .With(lumps.Select(lump => Lump(Canal.Point(lump.Depth, lump.Turn))));
+            .With(lumps.Select(lump => Lump(Canal.Point(lump.Depth, lump.Turn), lump.Turn)));
         var scoop = new DirtRemovalTool { dirtParent = region, Treated = () => CareEffects.Play(EarSounds.Scooped) };
         Canal.Mount(scoop, depth: -0.75f, out var head);
         head.With(new Probe(0.3f))
@@ -79,7 +79,7 @@ static class Scooping
         );
     }
 
-    static Node Lump(Vec3 at) =>
+    static Node Lump(Vec3 at, float turn) =>
         new("Dirt", at, tag: EarTags.Lump)
         {
             new Probe(0.2f),
@@ -87,6 +87,7 @@ static class Scooping
             new DirtCollisionForce(),
             EarTreatment.Bits(Palette.Tinted("Ui/dot", EarTroubles.Stone), burst: 6, size: (0.05f, 0.1f), rate: 5),
             EarTroubles.Lump(),
+            EarTroubles.Shadow(size: 0.55f, turn),
         };
 
     static Node Kept(int index) =>

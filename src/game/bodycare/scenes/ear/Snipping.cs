@@ -8,16 +8,21 @@ static class Snipping
     /// <summary>The scissors and the curls lie in one plane, just before the ear.</summary>
     const float Plane = -0.62f;
 
-    /// <summary>Each curl's place, and the way in which its hair grows.</summary>
+    const float CurlSize = 0.72f;
+
+    /// <summary>
+    /// Each curl's place, and the way in which its hair grows: in the folds between the ridges, where the skin lies
+    /// flat and no outline runs.
+    /// </summary>
     static readonly (Vec2 At, float Lean)[] curls =
     [
-        ((-0.85f, 0.8f), -50),
-        ((-0.5f, 1.75f), 20),
-        ((0.05f, -1.85f), 105),
-        ((0.55f, 1.95f), -15),
-        ((0.85f, 0.85f), 60),
-        ((1.45f, 1.3f), -55),
-        ((1.55f, -0.1f), -80),
+        ((-0.85f, 0.75f), -20),
+        ((-0.5f, 2.08f), 45),
+        ((0.05f, -1.8f), 0),
+        ((0.5f, 2.16f), -45),
+        ((0.82f, 0.5f), 20),
+        ((1.5f, 1.3f), -60),
+        ((1.48f, 0.2f), -10),
     ];
 
     public static EarTreatment Build()
@@ -59,11 +64,16 @@ static class Snipping
         );
     }
 
+    /// <summary>The scissors find it in their plane, but the curl grows out of the skin behind.</summary>
     static Node Hair(Vec2 at, float lean, int index) =>
         new("Hair", (at.X, at.Y, Plane), angle: lean, tag: EarTags.Hair)
         {
             new SphereCollider(0.2f),
-            new Node("Curl") { EarTroubles.Hair(), Tweener.Sway(5, 0.7f + index * 0.06f) },
+            new Node("Curl", (0, 0, EarModel.SkinDepth(at) - Plane - EarTroubles.HairRoot * CurlSize), CurlSize)
+            {
+                EarTroubles.Hair(),
+                Tweener.Sway(5, 0.7f + index * 0.06f),
+            },
         };
 
     static Node Look() =>

@@ -5,7 +5,7 @@ namespace PocketClinic.BodyCare;
 /// <summary>Cheeky blobs deep in the canal, the suction tool and its gauge.</summary>
 static class Sucking
 {
-    static readonly (float Depth, float Turn)[] blobs = [(0.72f, -52), (0.72f, 52), (0.95f, 2)];
+    static readonly (float Depth, float Turn)[] blobs = [(0.8f, -50), (0.8f, 50), (1, 0)];
 
     public static EarTreatment Build()
     {
@@ -41,7 +41,7 @@ static class Sucking
                     DirtSuckerTool.CallNextTool
                 )
             )
-            .With(blobs.Select((blob, i) => Blob(Canal.Point(blob.Depth, blob.Turn), i, sucker)));
+            .With(blobs.Select((blob, i) => Blob(Canal.Point(blob.Depth, blob.Turn), blob.Turn, i, sucker)));
         return new(
             new EarGuide
             {
@@ -54,7 +54,7 @@ static class Sucking
         );
     }
 
-    static Node Blob(Vec3 at, int index, DirtSuckerTool sucker)
+    static Node Blob(Vec3 at, float turn, int index, DirtSuckerTool sucker)
     {
         var body = new Node("BlobBody", at) { Scale = (1, SuckedBlob.RestingHeight, 1) };
         var look = EarTroubles.Blob(out var calm, out var startled);
@@ -68,6 +68,7 @@ static class Sucking
             }
         );
         return body.With(
+            EarTroubles.Shadow(size: 0.6f, turn),
             new Node("Trigger", tag: EarTags.Blob)
             {
                 new SphereCollider(0.28f),

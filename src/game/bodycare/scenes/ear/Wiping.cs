@@ -5,7 +5,7 @@ namespace PocketClinic.BodyCare;
 /// <summary>Splats of wax on the canal's wall, and the bud that rubs them away and turns yellow.</summary>
 static class Wiping
 {
-    static readonly (float Depth, float Turn)[] splats = [(-0.45f, -30), (0.35f, -36), (0.45f, 30), (-0.45f, 32)];
+    static readonly (float Depth, float Turn)[] splats = [(-0.45f, -34), (0.4f, -36), (0.4f, 36), (-0.45f, 34)];
 
     public static EarTreatment Build()
     {
@@ -50,7 +50,8 @@ static class Wiping
                     rate: 10
                 ),
             },
-            new Node("Look") { EarTroubles.Wax() },
+            new Node("Look", scale: EarTroubles.Size) { EarTroubles.Wax() },
+            EarTroubles.Shadow(size: 0.62f),
         };
 
     static Node Smudge(int index) =>

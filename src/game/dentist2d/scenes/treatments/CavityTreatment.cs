@@ -53,16 +53,21 @@ static class CavityTreatment
 
     static Node Eyes(string mood) => Ui.Picture(Sprite.Load("Gameplay/Cavity/eyes").With("mood", mood), (0, 145));
 
-    /// <summary>What can be taken glows; the capsule wears a padlock until the germs are gone.</summary>
-    static Node Tray(Coach coach, Remedy[] remedies, Capsule capsule)
+    /// <summary>
+    /// The remedy whose turn it is glows, and only that one. The capsule is grey and wears a padlock until the germs
+    /// are gone.
+    /// </summary>
+    static Node Tray(Coach coach, Remedy[] remedies, Capsule capsule, Func<Remedy, bool> isTurnOf)
     {
         var padlock = Ui.Picture("Ui/padlock", capsule.Node.Position.XY + (36, -26), 0.55f);
+        var isLocked = () => capsule is { canMove: true, CanPickUp: false };
         return new Node("Tray", (TrayX, FramePlace.Y))
         {
             new Image("Gameplay/Cavity/tray"),
-            remedies.Select(remedy => coach.When(() => remedy.CanPickUp, Effects.Glow(remedy.Node.Position, 190))),
+            remedies.Select(remedy => coach.When(() => isTurnOf(remedy), Effects.Glow(remedy.Node.Position, 190))),
             remedies.Select(remedy => remedy.Node),
-            coach.When(() => capsule is { canMove: true, CanPickUp: false }, padlock),
+            coach.When(isLocked, padlock),
+            new LockedLook(capsule.Node.Get<Image>(), "Gameplay/Cavity/capsule", isLocked),
         }.SlidingIn(from: (-200, 0));
     }
 
@@ -96,10 +101,9 @@ static class CavityTreatment
             coach.When(isFilled, Effects.Twinkle((0, 60), (440, 520), rate: 14)),
             inside
         );
-        var tray = Tray(coach, remedies, capsule);
-        var hands = remedies.Select(remedy =>
-            coach.Hand(remedy.Node, spot, () => Array.Find(remedies, static r => r.CanPickUp) == remedy)
-        );
+        bool IsTurnOf(Remedy remedy) => Array.Find(remedies, static r => r.CanPickUp) == remedy;
+        var tray = Tray(coach, remedies, capsule, IsTurnOf);
+        var hands = remedies.Select(remedy => coach.Hand(remedy.Node, spot, () => IsTurnOf(remedy)));
         var view = Ui.Popup(name, frame).With([tray, .. hands]);
         filling.Add(
             new TeethFillingAnim

@@ -15,10 +15,13 @@ static class CloseUp
         };
 
     /// <summary>One hollow across the tray, for tools that come and go.</summary>
-    public static Node WideWell() =>
-        new("Well", (0, Surgery.TrayLine - 24))
+    public static Node WideWell() => Well(0, 464);
+
+    /// <summary>A hollow in the tray, stretched to a width.</summary>
+    public static Node Well(float x, float width) =>
+        new("Well", (x, Surgery.TrayLine - 24))
         {
-            new Image("Gameplay/Surgery/well") { Size = (464, 140), Border = 50 },
+            new Image("Gameplay/Surgery/well") { Size = (width, 140), Border = 50 },
         };
 
     /// <summary>Moves a node in from out of view when it is first shown.</summary>

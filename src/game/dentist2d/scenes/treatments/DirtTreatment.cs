@@ -11,6 +11,9 @@ static class DirtTreatment
     /// <summary>Far enough down for a tool that is still to come to be out of sight.</summary>
     static readonly Vec3 Below = (0, -280);
 
+    /// <summary>The tray's two slots: the laser's, where the scraper lies before it, and the decoy's.</summary>
+    const float SlotX = 118;
+
     static readonly Germs.Kind YellowGerm = new(Germs.Bean.Picture, "#FFD72E");
 
     public static void Build(Surgery surgery)
@@ -23,14 +26,16 @@ static class DirtTreatment
             rusty = "Gameplay/Dirt/decoy";
         var laser = new YellowDirtTool
         {
-            returningPos = (-146, 0),
+            returningPos = (-SlotX, 0),
+            restScale = 0.64f,
             hint = RingsOf(yellow),
             sprite1 = beamOff,
             sprite2 = beamOff.With("beam", "on"),
         };
         var decoy = new YellowDirtTool2
         {
-            returningPos = (112, 0),
+            returningPos = (SlotX + 4, 4),
+            restScale = 0.7f,
             Size = (220, 190),
             hint = laser.hint,
             part1 = Ui.Picture(rusty.With("half", "front")),
@@ -40,13 +45,13 @@ static class DirtTreatment
         laser.myPartner = decoy;
         var scraper = new GreenDirtTool
         {
-            returningPos = (0, 44),
+            returningPos = (-SlotX, 44),
             hint = RingsOf(green),
             nextTool1 = laser,
             nextTool2 = decoy,
         };
 
-        surgery.Wells.Add(CloseUp.WideWell());
+        surgery.Wells.Add([CloseUp.Well(-SlotX, 2 * SlotX - 20), CloseUp.Well(SlotX, 2 * SlotX - 20)]);
         surgery.Level.bottomTools[ScraperIndex] = Tool(scraper, default, tip: (-38, 131), "Gameplay/Dirt/scraper");
         surgery.Bar.Add(
             new Node("DirtTools", (0, Surgery.TrayLine))

@@ -5,7 +5,7 @@ namespace PocketClinic.Dentist2D;
 /// <summary>Eight teeth have a brown stain, on which the scaler has to be held for a moment.</summary>
 static class ScalerTreatment
 {
-    const float DialSize = 78;
+    const float DialSize = 96;
 
     public static void Build(Surgery surgery)
     {
@@ -30,7 +30,7 @@ static class ScalerTreatment
     static Node Stain(Surgery surgery, BrownDirtRemoverTool scaler, Vec2 at, int number)
     {
         var picture = new Image(Sprite.Load("Gameplay/Trouble/stain").With("shape", $"{number % 2}"));
-        var stain = Fittings.Target($"Stain{number + 1}", BrownDirtCollider.Tag, at, 50).With(picture);
+        var stain = Fittings.Target($"Stain{number + 1}", BrownDirtCollider.Tag, at, 96).With(picture);
         stain.Angle = number * 70;
         surgery.Cured += () => picture.FadeTo(0, 0.6f);
 
@@ -56,7 +56,7 @@ static class ScalerTreatment
             new BrownDirtCollider
             {
                 _brownDirtRemoverTool = scaler,
-                hint = new Node("Mark", at) { dial, Hints.Ring(size: DialSize + 14), tick },
+                hint = new Node("Mark", at) { dial, Hints.Ring(size: DialSize + 16), tick },
                 Scraped = done =>
                 {
                     (dial.Fill, tick.Active) = (done, done >= 1);
