@@ -91,7 +91,7 @@ sealed class Dentist3DJourneys : IJourneys
     {
         player.Start3DLevel(FirstPull);
         var game = GameManager.instance;
-        var tooth = player.NextRingedTooth(game.currentGamePlay);
+        var tooth = player.NextToothToTreat(game.currentGamePlay);
         player.Expect(tooth is not null, "no tooth wears a ring");
         player.BringToolTo(tooth, () => false);
         player.Release();

@@ -36,22 +36,20 @@ static class MouthSteps
         player.WaitUntil(() => player.Sees("SwipeHint"), "the hint");
         player.Wait(1);
         player.Shot($"{type}-hint");
-        var (before, visits) = (new Dictionary<TeethRef, Material?>(), new Dictionary<TeethRef, int>());
-        for (var isFirst = true; player.NextRingedTooth(play) is { } ringed; isFirst = false)
+        var visits = new Dictionary<TeethRef, int>();
+        for (var isFirst = true; player.NextToothToTreat(play) is { } ringed; isFirst = false)
         {
             var tooth = ringed;
-            if (before.TryAdd(tooth, player.LookOf(tooth, type)))
-                visits[tooth] = 0;
+            visits[tooth] = visits.GetValueOrDefault(tooth) + 1;
             player.Expect(
-                ++visits[tooth] <= MostVisits,
-                $"tooth {tooth.teethPos} keeps its ring, though it shows no {type} trouble"
+                visits[tooth] <= MostVisits,
+                $"tooth {tooth.teethPos} has been worked on {MostVisits} times, and still shows {player.TroubleOn(tooth, type)}"
             );
-            var done = () => player.TroubleOn(tooth, type, before[tooth]) is null;
+            var done = () => player.TroubleOn(tooth, type) is null;
             player.BringToolTo(tooth, done);
             // On the way, the pliers may have taken hold of another tooth that wears a ring.
             if (player.HeldByPliers() is { } held && held != tooth)
             {
-                before.TryAdd(held, player.LookOf(held, type));
                 visits.TryAdd(held, 0);
                 tooth = held;
             }
@@ -61,20 +59,27 @@ static class MouthSteps
         player.Wait(0.25f);
         player.Shot($"{type}-done");
         player.WaitUntil(() => Level.HasResult || Level.currentGamePlay > play, "the next tool");
-        player.ExpectTreated(type, before);
+        player.ExpectTreated(type, visits.Keys);
     }
 
-    /// <summary>Waits for a ring on a tooth while this tool is in hand; nothing once the tool has changed.</summary>
-    public static TeethRef? NextRingedTooth(this Player player, int play)
+    /// <summary>
+    /// Waits for a ring round a tooth that shows this tool's trouble while the tool is in hand; nothing once the tool
+    /// has changed.
+    /// </summary>
+    public static TeethRef? NextToothToTreat(this Player player, int play)
     {
         TeethRef? tooth = null;
         player.WaitUntil(
             () =>
                 Level.HasResult
                 || Level.currentGamePlay != play
-                || (tooth = player.RingedTeeth(Camera3D.Main!.ToCanvas(Tip.WorldPosition)).FirstOrDefault())
+                || (
+                    tooth = player
+                        .TeethToTreat(Level.Running.type, Camera3D.Main!.ToCanvas(Tip.WorldPosition))
+                        .FirstOrDefault()
+                )
                     is not null,
-            "a ring on a tooth, or the next tool"
+            "a ring round a tooth that needs work, or the next tool"
         );
         return Level.currentGamePlay == play && !Level.HasResult ? tooth : null;
     }
