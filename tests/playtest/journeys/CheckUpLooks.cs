@@ -4,6 +4,7 @@ namespace PocketClinic.Playtest;
 static class CheckUpLooks
 {
     const string Thermometer = "Common/tempreture-machine";
+    const string InTheMouth = "Common/tempreture";
     const string HeartMonitor = "Common/heart-machine-3";
     const string BloodPressure = "Common/bp-machine";
     const string Needle = "Common/bp-needle";
@@ -12,16 +13,22 @@ static class CheckUpLooks
     const int Coldest = 95;
     const int Hottest = 110;
 
-    /// <summary>The display shows a body temperature, and has stopped counting.</summary>
+    /// <summary>The display shows a body temperature and has stopped counting, and the thermometer's window agrees.</summary>
     public static void ExpectTemperature(this Player player)
     {
         var shown = player.ReadingOn(Thermometer, "the thermometer's display");
+        var onThermometer = player.ReadingOn(InTheMouth, "the thermometer");
+        player.Expect(
+            int.TryParse(shown, out var degrees) && degrees is >= Coldest and <= Hottest,
+            $"the thermometer's display reads {Said(shown)}, which is no child's temperature"
+        );
+        player.Expect(
+            onThermometer == shown,
+            $"the thermometer's window reads {Said(onThermometer)}, and its display {Said(shown)}"
+        );
         player.Wait(0.5f);
         var later = player.ReadingOn(Thermometer, "the thermometer's display");
-        player.Expect(
-            int.TryParse(later, out var degrees) && degrees is >= Coldest and <= Hottest && later == shown,
-            $"the thermometer's display reads {Said(shown)}, then {Said(later)}"
-        );
+        player.Expect(later == shown, $"the thermometer's display reads {Said(shown)}, then {Said(later)}");
     }
 
     /// <summary>The trace on the heart monitor changes while it is watched.</summary>

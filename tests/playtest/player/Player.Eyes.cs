@@ -127,7 +127,7 @@ sealed partial class Player
         Expect(still.Count == 0, $"{what} is still there: {string.Join(", ", still)}");
     }
 
-    /// <summary>Fails unless this text is drawn, plainly, with nothing from outside its own panel in front of its middle.</summary>
+    /// <summary>Fails unless this text is drawn, plainly, with nothing but a glow in front of its middle.</summary>
     public void ExpectToRead(string text, Node panel)
     {
         var seen = Look();
@@ -136,9 +136,12 @@ sealed partial class Player
         var words = seen[at];
         Expect(words.Alpha >= 0.9f, $"\"{text}\" is faint, at {words.Centre}");
         var cover = seen.Skip(at + 1)
-            .FirstOrDefault(thing => thing.Alpha >= 0.5f && !thing.IsUnder(panel) && thing.Area.Contains(words.Centre));
+            .FirstOrDefault(thing => thing.Alpha >= 0.5f && !IsGlow(thing) && thing.Area.Contains(words.Centre));
         Expect(cover.Graphic is null, $"\"{text}\" at {words.Centre} is hidden behind {cover}");
     }
+
+    /// <summary>Rays, sparkles and the like, which light up what is behind them but hide nothing.</summary>
+    static bool IsGlow(Seen thing) => thing.What.StartsWith("Effects/", StringComparison.Ordinal);
 
     /// <summary>Fails unless some picture on the screen is this one.</summary>
     public Seen ExpectSeen(string picture, string what, Func<Seen, bool>? where = null)
