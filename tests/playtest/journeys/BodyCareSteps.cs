@@ -10,8 +10,14 @@ static class BodyCareSteps
 
     const string Troubles = "BodyCare/Troubles/";
 
+    /// <summary>The red patch that a pulled splinter leaves, which may take until the end of the level to heal.</summary>
+    const string Sore = "BodyCare/Troubles/sore";
+
     /// <summary>The share of the pictures' bytes that differ when they show the same. A single small wart is 0.9%.</summary>
     const float LookAlike = 0.005f;
+
+    /// <summary>Seconds for what a tool has taken off to fly away or fade.</summary>
+    const float WorkSeconds = 2;
 
     static GameManager_Zelvo Level => GameManager_Zelvo.instance;
 
@@ -40,7 +46,9 @@ static class BodyCareSteps
             player.WaitUntil(() => Level.currentGameplayIndex == turn && Level.toolCanWork, $"tool {turn + 1}");
             player.Wait(1.3f);
             player.Shot($"{Level.CurrentTool.toolName}");
+            var tool = Level.CurrentTool;
             useTool(player);
+            player.ExpectTreated(tool);
         }
         player.See("Complete");
         player.Wait(1.8f);
@@ -62,11 +70,35 @@ static class BodyCareSteps
                 && ShareChanged(before, after) > LookAlike,
             "the before and after pictures look alike"
         );
-        var left = player
-            .Look()
-            .Where(thing => thing.Alpha > 0.1f && thing.What.StartsWith(Troubles, StringComparison.Ordinal));
-        player.ExpectNone(left, "on the cured limb, trouble");
+        player.ExpectNone(player.Look().Where(IsTrouble), "on the cured limb, trouble");
     }
+
+    /// <summary>
+    /// Soon after a tool has done its work, none of the trouble that it treats is drawn any more, but for sores: unless
+    /// another tool comes after it to finish the work, as the water follows the soap.
+    /// </summary>
+    static void ExpectTreated(this Player player, Tool_Zelvo tool)
+    {
+        if (tool.postRequisite != Tool_Zelvo.ToolName.None)
+            return;
+        var (trouble, ear) = (tool.regionObject, Level.Ear);
+        player.LookSoon(
+            WorkSeconds,
+            () =>
+            {
+                var left = ear
+                    ? player.TroublesInEar(trouble)
+                    : player
+                        .Look()
+                        .Where(thing => IsTrouble(thing) && !thing.Shows(Sore) && thing.IsUnder(trouble))
+                        .Select(thing => $"{thing}");
+                player.ExpectNone(left, $"after the {tool.toolName}, trouble");
+            }
+        );
+    }
+
+    static bool IsTrouble(Seen thing) =>
+        thing.Alpha > 0.1f && thing.What.StartsWith(Troubles, StringComparison.Ordinal);
 
     static float ShareChanged(Texture before, Texture after) =>
         (float)before.Bytes.ToArray().Zip(after.Bytes.ToArray()).Count(pair => Math.Abs(pair.First - pair.Second) > 24)

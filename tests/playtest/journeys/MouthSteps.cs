@@ -171,9 +171,15 @@ static class MouthSteps
         const int mostTugs = 5;
         for (var tug = 1; !done(); tug++)
         {
-            player.Expect(tug <= mostTugs, $"tugged at tooth {tooth.teethPos} in vain");
+            player.Expect(
+                tug <= mostTugs,
+                $"tugged in vain: {player.TroubleOn(tooth, GPType.Change)} is still to be seen"
+            );
             player.Rest();
-            player.WaitUntil(() => player.Sees("TugHint") || done(), "the hint to tug");
+            player.WaitUntil(
+                () => player.Sees("TugHint") || done(),
+                () => $"waited in vain for the hint to tug, with {player.TroubleOn(tooth, GPType.Change)} to be seen"
+            );
             player.Press((0, -100));
             player.MoveTo((0, -180), 0.5f);
             if (shows)
