@@ -41,6 +41,7 @@ static class TrayToolSteps
     {
         var scaler = player.ToolReady<BrownDirtRemoverTool>();
         player.Grab(scaler.Node);
+        var scraped = new List<Vec2>();
         foreach (var stain in Scene.FindAll<BrownDirtCollider>())
         {
             player.MoveTo(stain.Node.CanvasPosition);
@@ -48,6 +49,14 @@ static class TrayToolSteps
             if (scaler.proccessedDirtCount == 2)
                 player.Shot("scaler");
             player.Wait(0.8f);
+            // Those left behind stay clean; the last one ends the level, and the mouth's sparkle takes the rest.
+            player.ExpectNone(
+                player
+                    .TroublesLeft("Gameplay/Trouble/stain")
+                    .Where(thing => scraped.Exists(at => (thing.Centre - at).Length < 30)),
+                "where the scaler has been, a brown stain"
+            );
+            scraped.Add(stain.Node.CanvasPosition);
         }
         player.Release();
         player.ExpectCured("Gameplay/Trouble/stain");
