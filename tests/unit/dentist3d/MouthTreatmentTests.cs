@@ -109,6 +109,20 @@ public class MouthTreatmentTests
     }
 
     [Fact]
+    public void APulledToothLeavesBareGumUntilTheNewOneIsIn()
+    {
+        using var mouth = new OpenMouth(OpenMouth.Change);
+        var tooth = mouth.Next;
+        mouth.PressOn(tooth);
+        mouth.Game.MoveTo((0, -100));
+        mouth.Game.Seconds(1);
+        var whileOut = tooth.gap.Active;
+        mouth.Game.Seconds(1.5f);
+
+        Assert.Equal((true, false), (whileOut, tooth.gap.Active));
+    }
+
+    [Fact]
     public void ALateCavityFilledWithoutARestLosesTheLevelAndStaysOpen()
     {
         using var mouth = new OpenMouth(OpenMouth.LateFill);

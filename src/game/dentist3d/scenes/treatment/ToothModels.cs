@@ -30,6 +30,28 @@ static class ToothModels
                     .Bent(p => p with { Z = p.Z + (p.Z < 0 ? 0.1f * Maths.Progress(0.19f, 0.08f, p.XY.Length) : 0) })
         );
 
+    /// <summary>
+    /// The gum that a pulled tooth leaves bare, with the socket that it came out of. It fills the top of the gap, so
+    /// that the child sees gum there rather than the back of the throat.
+    /// </summary>
+    public static Mesh Gap(ToothPlace place) =>
+        MeshCache.Get(
+            $"gap {place.Position}",
+            () =>
+            {
+                var (width, height) = place.Size;
+                var gum = Shapes
+                    .Ball((width * 0.68f, height * 0.68f, 0.16f), sides: 20)
+                    .Moved((0, height * 0.19f, -0.03f))
+                    .Painted(p => Rgba.Lerp("#FFA3B4", "#F2839C", Maths.Progress(0, -0.35f, p.Y / height)));
+                var socket = Shapes
+                    .Ball((width * 0.22f, height * 0.15f, 0.05f), sides: 14)
+                    .Moved((0, height * 0.12f, -0.17f))
+                    .Painted(p => Rgba.Lerp("#A8294F", "#D24F74", Maths.Progress(0.05f, 0.26f, p.Y / height)));
+                return (gum + socket).Scaled((1, -place.Growth, 1));
+            }
+        );
+
     /// <summary>A fang that grows along +y. Its facets are big, since every one that is cut stings; half of them face the file.</summary>
     public static Mesh Jag =>
         MeshCache.Get(
