@@ -148,6 +148,29 @@ public class MouthTreatmentTests
     }
 
     [Fact]
+    public void TheHandRunsTheToolAlongTheWholeBandOfARow()
+    {
+        using var mouth = new OpenMouth(OpenMouth.Braces);
+        UIHandler.instance.gamePlayPanel.Active = true;
+        var teeth = mouth.Level.Waiting.Select(position => mouth.Level.teethPositions[position]).ToArray();
+        var nearest = teeth.Select(_ => float.MaxValue).ToArray();
+        for (var frame = 0; frame < 7 * 60; frame++)
+        {
+            mouth.Game.Frames();
+            if (Scene.FindNamed("Finger").LastOrDefault() is not { IsLive: true } finger)
+                continue;
+            for (var i = 0; i < teeth.Length; i++)
+            {
+                var ring = Camera3D.Main!.ToCanvas(teeth[i].TroubleSpot);
+                nearest[i] = MathF.Min(nearest[i], Vec2.Distance(finger.CanvasPosition, ring));
+            }
+        }
+
+        Assert.Equal(2, teeth.Length);
+        Assert.All(nearest, distance => Assert.InRange(distance, 0, 20));
+    }
+
+    [Fact]
     public void AWireRunsOnlyBetweenTwoBrackets()
     {
         using var mouth = new OpenMouth(OpenMouth.Braces);
