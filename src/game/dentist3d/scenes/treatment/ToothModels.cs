@@ -31,8 +31,9 @@ static class ToothModels
         );
 
     /// <summary>
-    /// The gum that a pulled tooth leaves bare, with the socket that it came out of. It fills the top of the gap, so
-    /// that the child sees gum there rather than the back of the throat.
+    /// The gum that a pulled tooth leaves bare, with the socket that it came out of at the gum line. It fills the whole
+    /// gap, so that the child never sees the back of the throat there; below the socket it darkens and leans back, as
+    /// the inside of the mouth does.
     /// </summary>
     public static Mesh Gap(ToothPlace place) =>
         MeshCache.Get(
@@ -41,13 +42,20 @@ static class ToothModels
             {
                 var (width, height) = place.Size;
                 var gum = Shapes
-                    .Ball((width * 0.68f, height * 0.68f, 0.16f), sides: 20)
-                    .Moved((0, height * 0.19f, -0.03f))
-                    .Painted(p => Rgba.Lerp("#FFA3B4", "#F2839C", Maths.Progress(0, -0.35f, p.Y / height)));
+                    .Ball((width * 0.66f, height * 0.68f, 0.14f), sides: 20)
+                    .Moved((0, height * 0.19f, -0.01f))
+                    .Bent(p => p with { Z = p.Z + 0.1f * Maths.Progress(0.2f, -0.45f, p.Y / height) })
+                    .Painted(p =>
+                        Rgba.Lerp(
+                            Rgba.Lerp("#FFA8B8", "#F58AA2", Maths.Progress(0.6f, 0.25f, p.Y / height)),
+                            "#C04468",
+                            Maths.Progress(0.12f, -0.4f, p.Y / height)
+                        )
+                    );
                 var socket = Shapes
-                    .Ball((width * 0.22f, height * 0.15f, 0.05f), sides: 14)
-                    .Moved((0, height * 0.12f, -0.17f))
-                    .Painted(p => Rgba.Lerp("#A8294F", "#D24F74", Maths.Progress(0.05f, 0.26f, p.Y / height)));
+                    .Ball((width * 0.26f, height * 0.11f, 0.04f), sides: 14)
+                    .Moved((0, height * 0.25f, -0.15f))
+                    .Painted(p => Rgba.Lerp("#9E2A50", "#D65A7E", Maths.Progress(0.21f, 0.35f, p.Y / height)));
                 return (gum + socket).Scaled((1, -place.Growth, 1));
             }
         );
