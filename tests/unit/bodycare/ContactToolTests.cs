@@ -36,7 +36,7 @@ public sealed class ContactToolTests : BodyCareTest
         Game.Seconds(0.3f);
         Assert.Equal(hairs, trimmer.TotalObjectCount);
 
-        Game.Click(Shell.Ui.TopRight);
+        Game.Click(Kit.Ui.TopRight);
         Game.Seconds(0.3f);
         Assert.True(Vec2.Distance((-380, 380), trimmer.Node.CanvasPosition) < 0.1f);
     }

@@ -70,7 +70,7 @@ public sealed class Surgery
 
     /// <summary>A ring that marks a target until it has been dealt with. It is for <see cref="Hint"/>.</summary>
     public Node Ring(Node target, float size = 110) =>
-        new("Mark", target.Position) { Coach.When(() => Coach.IsToDo(target), Shell.Hints.Ring(size: size)) };
+        new("Mark", target.Position) { Coach.When(() => Coach.IsToDo(target), Kit.Hints.Ring(size: size)) };
 
     /// <summary>A tool's hint, which the tool shows while it is held.</summary>
     public Node Hint(params IEnumerable<Node> marks) => new Node("Hint", active: false) { marks }.On(Hints);

@@ -1,5 +1,5 @@
 using PocketClinic.Shell;
-using static PocketClinic.Shell.MyConstants_Dentist;
+using static PocketClinic.Kit.MyConstants_Dentist;
 
 namespace PocketClinic.Dentist2D;
 

@@ -1,4 +1,4 @@
-namespace PocketClinic.Shell;
+namespace PocketClinic.Kit;
 
 /// <summary>
 /// Show a child what to do next, without words. A hint repeats for as long as its node is on, and never takes the

@@ -1,4 +1,4 @@
-namespace PocketClinic.Shell;
+namespace PocketClinic.Kit;
 
 /// <summary>Blinks by showing its node's picture, the closed eyes, over a face for a moment.</summary>
 public sealed class EyeBlinkCanvas : Component

@@ -1,4 +1,4 @@
-namespace PocketClinic.Shell;
+namespace PocketClinic.Kit;
 
 /// <summary>A panel over a dimmer. The dimmer follows the panel's size, so it fades with whatever moves the panel.</summary>
 public sealed class Popup(Node panel, Graphic dimmer) : Component

@@ -1,4 +1,4 @@
-namespace PocketClinic.Shell;
+namespace PocketClinic.Kit;
 
 /// <summary>Makes its node spring up from nothing each time that it is switched on, also while the game is frozen.</summary>
 public sealed class PopIn(float delay = 0, float seconds = 0.35f) : Component

@@ -1,4 +1,4 @@
-namespace PocketClinic.Shell;
+namespace PocketClinic.Kit;
 
 /// <summary>The preference keys under which the 2D dentist's levels are unlocked.</summary>
 public static class MyConstants_Dentist

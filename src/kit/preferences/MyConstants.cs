@@ -1,4 +1,4 @@
-namespace PocketClinic.Shell;
+namespace PocketClinic.Kit;
 
 /// <summary>
 /// Preference keys and timings shared by the shell, the 2D dentist and the mini games. Players'

@@ -1,5 +1,3 @@
-using PocketClinic.Shell;
-
 namespace PocketClinic.Services;
 
 /// <summary>A tip in each of the three sizes of an ad.</summary>

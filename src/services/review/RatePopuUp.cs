@@ -1,5 +1,3 @@
-using PocketClinic.Shell;
-
 namespace PocketClinic.Services;
 
 /// <summary>Asks for a rating of a related game. Rate sends it away for good; Later for a couple of minutes.</summary>

@@ -1,4 +1,4 @@
-namespace PocketClinic.Shell;
+namespace PocketClinic.Kit;
 
 /// <summary>
 /// Decorations that move. Particles fly each time that their node is switched on; for one that plays and is gone,

@@ -1,4 +1,4 @@
-namespace PocketClinic.Shell;
+namespace PocketClinic.Kit;
 
 /// <summary>The white signs that go on buttons, each 80 units square.</summary>
 public static class Icons

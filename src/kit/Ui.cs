@@ -1,4 +1,4 @@
-namespace PocketClinic.Shell;
+namespace PocketClinic.Kit;
 
 /// <summary>The pieces that every screen is built from. Each gives a node, to which more can be added.</summary>
 public static partial class Ui

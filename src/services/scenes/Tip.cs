@@ -1,5 +1,3 @@
-using PocketClinic.Shell;
-
 namespace PocketClinic.Services;
 
 /// <summary>A piece of tooth care, as the house cards show it: the tooth in some place, beside the thing in question.</summary>

@@ -1,5 +1,3 @@
-using PocketClinic.Shell;
-
 namespace PocketClinic.Services;
 
 /// <summary>What the stand-ins show. In place of ads come tooth-care tips, one after the other.</summary>

@@ -1,4 +1,4 @@
-namespace PocketClinic.Shell;
+namespace PocketClinic.Kit;
 
 /// <summary>The game's colours. Green goes on, coral cancels, grey is locked.</summary>
 public static class Palette

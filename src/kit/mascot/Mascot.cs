@@ -1,4 +1,4 @@
-namespace PocketClinic.Shell;
+namespace PocketClinic.Kit;
 
 /// <summary>The caped tooth, 440 by 330 at scale 1. Its node is between its feet.</summary>
 public static class Mascot

@@ -1,4 +1,4 @@
-namespace PocketClinic.Shell;
+namespace PocketClinic.Kit;
 
 // A button's own node stays at scale 1 and carries the Button; its pictures are the children "Face" and "Icon".
 public static partial class Ui

@@ -1,5 +1,3 @@
-using PocketClinic.Shell;
-
 namespace PocketClinic.Services;
 
 /// <summary>The looks of the services' dialogs. The canvas is always upright, so one panel serves both orientations.</summary>

@@ -1,5 +1,3 @@
-using PocketClinic.Shell;
-
 namespace PocketClinic.Services;
 
 /// <summary>The count on a rewarded card: a bar that fills towards a present, and the seconds that are left.</summary>

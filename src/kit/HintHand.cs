@@ -1,4 +1,4 @@
-namespace PocketClinic.Shell;
+namespace PocketClinic.Kit;
 
 /// <summary>The hand of a hint: it comes down, presses, follows a path, lifts, and after a breath does it again.</summary>
 public sealed class HintHand : Component

@@ -1,4 +1,4 @@
-namespace PocketClinic.Shell;
+namespace PocketClinic.Kit;
 
 /// <summary>Stored switches and counts. A switch is the number 1 or 0, and only 1 reads as on.</summary>
 public static class MyUtils
