@@ -84,5 +84,5 @@ public static partial class Ui
     /// <summary>The picture of a button's icon, for one that changes.</summary>
     public static Image IconOf(Node button) => button.FindChild("Icon")!.Get<Image>();
 
-    static void PlayTap() => SoundBoards.Active?.PlayButtonTapSound();
+    static void PlayTap() => Scene.Find<IButtonSound>()?.PlayButtonTapSound();
 }

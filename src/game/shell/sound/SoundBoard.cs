@@ -4,7 +4,7 @@ namespace PocketClinic.Shell;
 /// Plays the game's sounds by name, and lives on from scene to scene. Each sound has one source, so playing it
 /// again restarts it. Screens choose their board with <see cref="SoundBoards"/>.
 /// </summary>
-public abstract partial class SoundBoard(SoundSource music) : Component
+public abstract partial class SoundBoard(SoundSource music) : Component, IButtonSound
 {
     readonly Dictionary<SoundClip, SoundSource> sources = [];
 
