@@ -10,6 +10,12 @@ public sealed class Renderer : IDisposable
     const uint Rgba8 = 0x8058;
     const int FramesBetweenPurges = 120;
 
+    /// <summary>
+    /// The runtime lets young garbage pile up to about the size of the processor's cache before it looks, hundreds of
+    /// megabytes on a large machine, and the workers that draw pictures make plenty. This much is swept up sooner.
+    /// </summary>
+    const long YoungGarbage = 4 << 20;
+
     static readonly SKColor bars = new(0x4A, 0x2C, 0x4F);
 
     readonly GameWindow window;
@@ -18,6 +24,7 @@ public sealed class Renderer : IDisposable
     ToonRenderer? toon;
     SKSurface? surface;
     int frames;
+    long allocatedAtSweep;
     (int Width, int Height) pixels;
 
     /// <param name="waitsForPictures">Whether a picture that is being redrawn sharper is waited for, as screenshots want.</param>
@@ -43,6 +50,16 @@ public sealed class Renderer : IDisposable
             skia.PurgeUnlockedResources(scratchResourcesOnly: !painter.IsNewScene);
         if (painter.IsNewScene)
             NativeHeap.Trim();
+        SweepYoungGarbage();
+    }
+
+    void SweepYoungGarbage()
+    {
+        var allocated = GC.GetTotalAllocatedBytes();
+        if (allocated - allocatedAtSweep < YoungGarbage)
+            return;
+        allocatedAtSweep = allocated;
+        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
     }
 
     /// <summary>Waits until all that was drawn is really there.</summary>
