@@ -38,7 +38,7 @@ public static class ToyArm
                     (finger.X, -1.04f, 0),
                     (finger.X + finger.Spread, -1.04f - finger.Length, -0.015f),
                     0.044f,
-                    0.046f
+                    0.05f
                 )
             ),
         ]
