@@ -5,13 +5,36 @@ namespace PocketClinic.Playtest;
 /// <summary>The 3D clinic around the treatments: its prizes, settings, pause and ways out.</summary>
 sealed class ClinicJourneys : IJourneys
 {
-    public IEnumerable<Journey> Journeys => [new("dentist3d-clinic", Tour) { Progress = FullRewardBar }];
+    public IEnumerable<Journey> Journeys =>
+        [
+            new("dentist3d-clinic", Tour) { Progress = FullRewardBar },
+            new("dentist3d-trophy", LastPrize) { Progress = FourPrizesAndAFullBar },
+        ];
 
     static void FullRewardBar(PreferenceStore stored)
     {
         ClinicSteps.Reached(11)(stored);
         stored.Set("RewarProgressBar", 1f);
         stored.Set("RewarProgressText", 100);
+    }
+
+    static void FourPrizesAndAFullBar(PreferenceStore stored)
+    {
+        FullRewardBar(stored);
+        stored.Set("studioReward", Saved.Decorations - 1);
+    }
+
+    /// <summary>A long-time player fills the bar once more and wins the trophy, which takes the plant's corner.</summary>
+    static void LastPrize(Player player)
+    {
+        player.OpenClinic(11);
+        player.ClickAndSettle("Close");
+        player.Expect(player.Sees("Aquarium") && !player.Sees("Trophy"), "the fourth prize's room is not on show");
+        player.ClickAndSettle("Gift");
+        player.ClickAndSettle("ClaimReward");
+        player.See("Trophy");
+        player.Expect(!player.Sees("Aquarium"), "the trophy shares its corner with the aquarium");
+        player.Shot("trophy");
     }
 
     static void Tour(Player player)

@@ -87,18 +87,71 @@ static class Furniture
     /// <summary>Building blocks and a ball, for those who wait.</summary>
     public static Mesh Toys()
     {
-        Mesh Block(Rgba color) =>
-            Shapes.Box((0.42f, 0.42f, 0.42f), 0.07f, 2).Painted(color)
-            + Shapes.Ball((0.11f, 0.11f, 0.03f), 8).Moved((0, 0, -0.21f));
-
         var ball = Form.Ball((0, 0, 0), 0.3f)
             .Painted(Paint.Coral)
             .Patched(Form.Box((0, 0, 0), (1, 0.2f, 1), 0), Paint.Cream);
         return Mesh.Merge(
-            Block(Paint.Violet).Turned((0, -12, 0)).Moved((-0.25f, 0.21f, 0)),
-            Block(Paint.Green).Turned((0, 16, 0)).Moved((0.25f, 0.21f, 0)),
-            Block(Paint.Sun).Turned((0, -20, 0)).Moved((0, 0.63f, 0)),
+            Block(Paint.Violet, BlockPictures.A, Paint.Coral).Turned((0, -12, 0)).Moved((-0.25f, 0.21f, 0)),
+            Block(Paint.Green, BlockPictures.B, Paint.Violet).Turned((0, 16, 0)).Moved((0.25f, 0.21f, 0)),
+            Block(Paint.Sun, BlockPictures.Star, Paint.Teal).Turned((0, -20, 0)).Moved((0, 0.63f, 0)),
             ball.ToMesh(12, 420).Turned((20, 0, 30)).Moved((0.55f, 0.3f, -0.65f))
+        );
+    }
+
+    /// <summary>
+    /// A wooden block: cream panels sunk into its front and top inside bevelled rims of the block's colour, and a
+    /// raised picture on the front. The sides barely show, and stay plain.
+    /// </summary>
+    static Mesh Block(Rgba color, Form picture, Rgba ink)
+    {
+        const float Half = 0.21f;
+        var recess = Form.Box((0, 0, -Half), (0.3f, 0.3f, 0.05f), 0.02f);
+        var body = Form.Box((0, 0, 0), (2 * Half, 2 * Half, 2 * Half), 0.06f)
+            .Carved(Form.Blend(0, recess, recess.Turned((90, 0, 0))), 0.01f);
+        // Laid in rather than painted on: a border between colours would keep every one of its triangles.
+        var panel = Shapes.Quad((0.29f, 0.29f)).Moved((0, 0, -Half + 0.016f)).Painted(Paint.Cream);
+        var raised = picture.Scaled((1, 1, 0.45f)).Painted(ink).ToMesh(24, 80).Moved((0, 0, -Half + 0.014f));
+        return body.Painted(color).ToMesh(30, 240) + panel + raised + panel.Turned((90, 0, 0));
+    }
+
+    /// <summary>The pictures on the blocks, about 0.2 high and facing the viewer.</summary>
+    static class BlockPictures
+    {
+        const float Stroke = 0.024f;
+
+        static Form Line(Vec2 from, Vec2 to) => Form.Limb((from.X, from.Y, 0), (to.X, to.Y, 0), Stroke, Stroke);
+
+        public static readonly Form A = Form.Blend(
+            0,
+            Line((-0.075f, -0.095f), (0, 0.095f)),
+            Line((0.075f, -0.095f), (0, 0.095f)),
+            Line((-0.04f, -0.03f), (0.04f, -0.03f))
+        );
+
+        public static readonly Form B = Form.Blend(
+            0,
+            Line((-0.06f, -0.095f), (-0.06f, 0.095f)),
+            Form.Ring((0, 0, 0), 0.045f, Stroke)
+                .Turned((90, 0, 0))
+                .Scaled((1.1f, 1, 1))
+                .Moved((-0.01f, 0.05f, 0))
+                .Carved(Form.Box((-0.1f, 0.05f, 0), (0.1f, 0.2f, 0.2f), 0)),
+            Form.Ring((0, 0, 0), 0.05f, Stroke)
+                .Turned((90, 0, 0))
+                .Scaled((1.2f, 1, 1))
+                .Moved((0, -0.045f, 0))
+                .Carved(Form.Box((-0.1f, -0.045f, 0), (0.1f, 0.2f, 0.2f), 0)),
+            Line((-0.06f, 0.095f), (-0.01f, 0.095f)),
+            Line((-0.06f, 0.005f), (-0.01f, 0.005f)),
+            Line((-0.06f, -0.095f), (0, -0.095f))
+        );
+
+        public static readonly Form Star = Form.Blend(
+            0.02f,
+            Enumerable
+                .Range(0, 5)
+                .Select(i => Trinkets.Around(i * 72, 0.105f))
+                .Select(tip => Form.Limb((0, 0, 0), (tip.X, tip.Y, 0), 0.045f, 0.012f))
         );
     }
 
