@@ -67,8 +67,11 @@ sealed class ModelPainter(GL gl, GpuStore store) : IDisposable
         gl.DepthRange(item.IsInFront ? 0 : FrontDepth, item.IsInFront ? FrontDepth : 1.0);
         gl.DepthMask(!item.IsSeeThrough);
         Switch(EnableCap.Blend, item.IsSeeThrough);
-        gl.FrontFace(item.ToView.GetDeterminant() > 0 ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
+        gl.FrontFace(IsClockwise(item) ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
     }
+
+    /// <summary>Whether the model's front faces wind clockwise on the screen, as a mirrored one's do.</summary>
+    static bool IsClockwise(in PlacedModel item) => item.ToView.GetDeterminant() > 0;
 
     void Paint(Model model, in PlacedModel item)
     {
@@ -93,7 +96,7 @@ sealed class ModelPainter(GL gl, GpuStore store) : IDisposable
             Light(program, material.Gloss);
         Switch(EnableCap.CullFace, !material.DoubleSided);
         gl.CullFace(TriangleFace.Back);
-        store.Of(model.Mesh).Draw(model.Mesh);
+        store.Of(model.Mesh).Draw(model.Mesh, toClip, IsClockwise(item), material.DoubleSided);
         Pace(model.Mesh.TriangleCount);
     }
 

@@ -18,6 +18,8 @@ sealed class Silhouette
     readonly float[] radii;
     readonly Side[] sides;
     readonly int[] band;
+    (Vector3 Eye, float Width, int Triangles) picked = (default, 0, -1);
+    int count;
 
     public Silhouette(Mesh mesh)
     {
@@ -41,10 +43,23 @@ sealed class Silhouette
         }
     }
 
-    /// <summary>The corners of the triangles to draw.</summary>
+    /// <summary>The corners of the triangles to draw, as the last <see cref="Pick"/> found them.</summary>
+    public ReadOnlySpan<int> Corners => band.AsSpan(0, count);
+
+    /// <summary>Picks the triangles to draw, and tells whether they may differ from those picked last time.</summary>
     /// <param name="eye">The camera, in the mesh's space.</param>
     /// <param name="width">The outline's width at a distance of 1 from the camera.</param>
-    public ReadOnlySpan<int> From(Vector3 eye, float width)
+    public bool Pick(Vector3 eye, float width)
+    {
+        var wanted = (eye, width, mesh.TriangleCount);
+        if (wanted == picked)
+            return false;
+        picked = wanted;
+        count = Band(eye, width);
+        return true;
+    }
+
+    int Band(Vector3 eye, float width)
     {
         var vertices = mesh.Vertices;
         for (var i = 0; i < vertices.Length; i++)
@@ -68,7 +83,7 @@ sealed class Silhouette
                 indices.Slice(i, 3).CopyTo(band.AsSpan(count));
                 count += 3;
             }
-        return band.AsSpan(0, count);
+        return count;
     }
 
     [Flags]
