@@ -94,4 +94,22 @@ public sealed class SeenFacesTests
         Assert.Equal(before - 3, faces.Corners.Length);
         Assert.True(faces.Pick(Seen(0.5f).ToClip, clockwise, true));
     }
+
+    [Fact]
+    public void The_outline_is_picked_again_only_when_the_eye_or_the_mesh_has_changed()
+    {
+        var ball = Shapes.Ball(1).CuttableCopy();
+        var outline = new Silhouette(ball);
+        var eye = new Vector3(0, 0, -5);
+
+        Assert.True(outline.Pick(eye, 0.01f));
+        var band = outline.Corners.ToArray();
+        Assert.InRange(band.Length, 3, ball.Indices.Length - 3);
+        Assert.False(outline.Pick(eye, 0.01f));
+
+        ball.RemoveTriangle(0);
+        Assert.True(outline.Pick(eye, 0.01f));
+        Assert.True(outline.Pick(eye, 0.02f));
+        Assert.True(outline.Pick(-eye, 0.02f));
+    }
 }
