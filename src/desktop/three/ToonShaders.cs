@@ -47,10 +47,14 @@ static class ToonShaders
             vec3 n = normalize(facing);
             float sun = dot(n, toSun.xyz);
             float light = 0.42 * band(-0.18, 0.1, sun) + 0.33 * band(0.32, 0.56, sun) + 0.25 * band(-0.6, 0.9, sun);
+            // The rim and a soft surface's highlight are a lighter shade of its own colour, so that dark skin is not
+            // greyed; only glossy things such as enamel and steel shine white.
+            vec3 lift = min(result.rgb * 1.4 + 0.1 * result.a, vec3(result.a));
+            vec3 glint = mix(lift, vec3(result.a), halfway.w * halfway.w);
             result.rgb *= mix(shadeColor.rgb, sunColor.rgb, light);
             float rim = band(0.42, 0.2, abs(n.z)) * 0.16;
             float shine = band(0.972, 0.986, dot(n, halfway.xyz)) * halfway.w;
-            result.rgb = mix(result.rgb, vec3(result.a), max(rim, shine));
+            result.rgb = mix(mix(result.rgb, lift, rim), glint, shine);
         #endif
         }
         """;

@@ -32,28 +32,10 @@ sealed class BodyCareJourneys : IJourneys
     {
         player.OpenBodyCareLevel(level);
         player.TreatPatient(UseTool);
-
-        if (GameManager_Zelvo.instance.Ear)
-            player.ExpectCleanEar();
-        else
-            ExpectCleanLimb(player);
         player.Click("Levels");
         player.WaitForScene(SceneNames.BodyCareSelection);
         if (level < LevelTable.LastEarLevel)
             player.WaitUntil(() => player.CanPress(player.See($"Level{level + 1}")), "the next level to open");
-    }
-
-    static void ExpectCleanLimb(Player player)
-    {
-        var pictures = ShareScreenShot.instance;
-        player.Expect(
-            pictures is { ssImage_Before.Texture: { } before, ssImage_After.Texture: { } after }
-                && ShareChanged(before, after) > 0.01f,
-            "the before and after pictures look alike"
-        );
-        player.Engine.DrawList.Build();
-        var left = player.Engine.DrawList.Items.FirstOrDefault(IsTrouble).Component;
-        player.Expect(left is null, $"{left} was left behind");
     }
 
     /// <summary>Whatever has been done in between, copying the hand must lead on to the end of the level.</summary>
@@ -80,6 +62,8 @@ sealed class BodyCareJourneys : IJourneys
             }
         }
         player.See("Complete");
+        player.Wait(1.8f);
+        player.ExpectCuredPatient();
     }
 
     /// <summary>Presses Next until the dice have brought a foot, a hand and an ear.</summary>
@@ -108,16 +92,6 @@ sealed class BodyCareJourneys : IJourneys
         else
             player.UseLimbTool();
     }
-
-    static float ShareChanged(Texture before, Texture after) =>
-        (float)before.Bytes.ToArray().Zip(after.Bytes.ToArray()).Count(pair => Math.Abs(pair.First - pair.Second) > 24)
-        / before.Bytes.Length;
-
-    static bool IsTrouble(DrawItem item) =>
-        item.Component is Image { Sprite.Path: var path, Node: var node } image
-        && path.Contains("Troubles/")
-        && image.Alpha * item.Alpha * node.WorldScale.X > 0.1f
-        && Canvas.Bounds.Contains(node.CanvasPosition);
 
     static void PressEveryButton(Player player)
     {

@@ -8,6 +8,17 @@ static class BodyCareSteps
     /// <summary>The most strokes that one tool may take.</summary>
     const int Stamina = 80;
 
+    const string Troubles = "BodyCare/Troubles/";
+
+    /// <summary>The red patch that a pulled splinter leaves, which may take until the end of the level to heal.</summary>
+    const string Sore = "BodyCare/Troubles/sore";
+
+    /// <summary>The share of the pictures' bytes that differ when they show the same. A single small wart is 0.9%.</summary>
+    const float LookAlike = 0.005f;
+
+    /// <summary>Seconds for what a tool has taken off to fly away or fade.</summary>
+    const float WorkSeconds = 2;
+
     static GameManager_Zelvo Level => GameManager_Zelvo.instance;
 
     /// <summary>The stored progress of a player who has reached this level.</summary>
@@ -35,12 +46,63 @@ static class BodyCareSteps
             player.WaitUntil(() => Level.currentGameplayIndex == turn && Level.toolCanWork, $"tool {turn + 1}");
             player.Wait(1.3f);
             player.Shot($"{Level.CurrentTool.toolName}");
+            var tool = Level.CurrentTool;
             useTool(player);
+            player.ExpectTreated(tool);
         }
         player.See("Complete");
         player.Wait(1.8f);
         player.Shot("complete");
+        player.ExpectCuredPatient();
     }
+
+    /// <summary>On the complete screen: no trouble is left, and the after picture is not the before one.</summary>
+    public static void ExpectCuredPatient(this Player player)
+    {
+        if (Level.Ear)
+        {
+            player.ExpectCleanEar();
+            return;
+        }
+        var pictures = ShareScreenShot.instance;
+        player.Expect(
+            pictures is { ssImage_Before.Texture: { } before, ssImage_After.Texture: { } after }
+                && ShareChanged(before, after) > LookAlike,
+            "the before and after pictures look alike"
+        );
+        player.ExpectNone(player.Look().Where(IsTrouble), "on the cured limb, trouble");
+    }
+
+    /// <summary>
+    /// Soon after a tool has done its work, none of the trouble that it treats is drawn any more, but for sores: unless
+    /// another tool comes after it to finish the work, as the water follows the soap.
+    /// </summary>
+    static void ExpectTreated(this Player player, Tool_Zelvo tool)
+    {
+        if (tool.postRequisite != Tool_Zelvo.ToolName.None)
+            return;
+        var (trouble, ear) = (tool.regionObject, Level.Ear);
+        player.LookSoon(
+            WorkSeconds,
+            () =>
+            {
+                var left = ear
+                    ? player.TroublesInEar(trouble)
+                    : player
+                        .Look()
+                        .Where(thing => IsTrouble(thing) && !thing.Shows(Sore) && thing.IsUnder(trouble))
+                        .Select(thing => $"{thing}");
+                player.ExpectNone(left, $"after the {tool.toolName}, trouble");
+            }
+        );
+    }
+
+    static bool IsTrouble(Seen thing) =>
+        thing.Alpha > 0.1f && thing.What.StartsWith(Troubles, StringComparison.Ordinal);
+
+    static float ShareChanged(Texture before, Texture after) =>
+        (float)before.Bytes.ToArray().Zip(after.Bytes.ToArray()).Count(pair => Math.Abs(pair.First - pair.Second) > 24)
+        / before.Bytes.Length;
 
     /// <summary>Uses the foot or hand tool whose turn it is, until it is done.</summary>
     public static void UseLimbTool(this Player player)

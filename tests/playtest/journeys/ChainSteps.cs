@@ -29,6 +29,7 @@ static class ChainSteps
         }
         player.Release();
         player.WaitUntil(() => !player.Sees("GumInjuryPopup"), "the gum's close-up to close");
+        player.ExpectCured("Gameplay/Gum/sore", "Gameplay/Gum/wound");
     }
 
     /// <summary>With an odd seed the player falls for the decoy first.</summary>
@@ -42,6 +43,7 @@ static class ChainSteps
             player.Shot("decoy-snaps");
         }
         player.CleanSpots<YellowDirtTool>(YellowDirtTool.TargetTag, "laser");
+        player.ExpectCured("Gameplay/Dirt/spot", "Gameplay/Germs/");
     }
 
     /// <summary>Waits until a tool is awake and has glided to its place.</summary>

@@ -22,6 +22,8 @@ static class CheckUpSteps
         player.Shot("levels");
         player.Click(card);
         player.WaitForScene(level == 1 ? SceneNames.Dentist2DCheckUp : SceneNames.Dentist2DTreatment);
+        if (level > 1)
+            player.ExpectCleanMouthAtTheEnd();
         player.HearStory();
     }
 
@@ -52,12 +54,17 @@ static class CheckUpSteps
     {
         player.Attach<OxygenMaskTool>("mask", watchSeconds: 2);
         player.Attach<TemperatureTool>("thermometer", watchSeconds: 6.5f);
+        player.ExpectTemperature();
         player.Attach<HeartTool>("heart", watchSeconds: 1.45f);
+        player.ExpectHeartbeat();
         var meter = player.Attach<StethoTool>("cuff", watchSeconds: 0.8f);
+        var atRest = player.NeedleOnBloodPressure();
         for (var pump = 0; pump < StethoTool.Pumps; pump++)
             player.Tap(player.See("PumpHint").CanvasPosition);
         player.Wait(1);
         player.Shot("pumped");
+        var turned = CheckUpLooks.Between(atRest.Up, player.NeedleOnBloodPressure().Up);
+        player.Expect(turned > 20, $"the blood pressure needle has turned only {turned:0}° after the pumps");
         player.WaitUntil(() => meter.IsFinished, "the meter to finish");
         player.See("Result");
         player.Wait(1.6f);

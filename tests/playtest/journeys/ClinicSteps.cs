@@ -23,12 +23,13 @@ static class ClinicSteps
         player.WaitUntil(() => walker.Position == CharacterManager.Mark, "the patient to walk in");
     }
 
-    /// <summary>From the clinic's menu to the treatment view.</summary>
+    /// <summary>From the clinic's menu to the treatment view. If the level is completed, no tooth may show trouble.</summary>
     public static void StartTreatment(this Player player)
     {
         player.Click("TapToStart");
         player.See("GamePlayPanel");
         player.Wait(0.5f);
+        player.ExpectHealthyTeethAtTheEnd();
     }
 
     /// <summary>From the launch to the treatment view.</summary>

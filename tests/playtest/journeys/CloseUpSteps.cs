@@ -5,6 +5,9 @@ namespace PocketClinic.Playtest;
 /// <summary>The 2D treatments that open a screen of their own: kitchen, cavity, puzzle and microscope.</summary>
 static class CloseUpSteps
 {
+    const string Filling = "Gameplay/Cavity/filling";
+    const string WholeTooth = "Gameplay/TeethPuzzle/whole";
+
     public static void MakePaste(this Player player)
     {
         var bar = player.OpenKitchen();
@@ -59,6 +62,7 @@ static class CloseUpSteps
         player.Shot("brushing");
         player.Rub(left, right, () => !brush.canMove, "clean teeth");
         player.Release();
+        player.ExpectCured("Gameplay/Brush/stain");
     }
 
     public static void FillCavity(this Player player)
@@ -78,10 +82,10 @@ static class CloseUpSteps
         var capsule = player.See<Capsule>();
         player.WaitUntil(() => capsule.CanPickUp, "the capsule to come free");
         player.DropIn(capsule);
-        var filling = player.See<TeethFillingAnim>().Node.Get<Image>();
-        player.WaitUntil(() => filling.Fill >= 1, "the filling");
+        player.WaitUntil(() => player.Look().Exists(thing => thing.Shows(Filling) && thing.Fill >= 1), "the filling");
         player.Wait(0.8f);
         player.Shot("filled");
+        player.ExpectCured("Gameplay/Cavity/hole");
     }
 
     static bool GlowsOn(Remedy remedy) =>
@@ -112,9 +116,13 @@ static class CloseUpSteps
         player.Place(pieces.Take(5));
         player.Shot("five-pieces");
         player.Place(pieces.Skip(5));
-        player.WaitUntil(() => Scene.Get<PuzzleManager>().imgOfFilled.Fill >= 1, "the whole tooth");
+        player.WaitUntil(
+            () => player.Look().Exists(thing => thing.Shows(WholeTooth) && thing.Fill >= 1),
+            "the whole tooth"
+        );
         player.Wait(1);
         player.Shot("whole-tooth");
+        player.ExpectCured("Gameplay/TeethPuzzle/cracks");
     }
 
     public static List<PuzzleSmall> OpenPuzzle(this Player player)
@@ -151,6 +159,7 @@ static class CloseUpSteps
                 player.Shot("splat");
         }
         player.WaitUntil(() => !player.Sees("Frame"), "the microscope's view to close");
+        player.ExpectCured("Gameplay/Germs/", "Gameplay/ToungZoom/");
     }
 
     static void TapOnItsTurn<T>(this Player player, string shot)

@@ -91,7 +91,9 @@ sealed class Dentist3DJourneys : IJourneys
     {
         player.Start3DLevel(FirstPull);
         var game = GameManager.instance;
-        player.BringToolTo(game.teethPositions[game.Waiting[0]]);
+        var tooth = player.NextToothToTreat(game.currentGamePlay);
+        player.Expect(tooth is not null, "no tooth wears a ring");
+        player.BringToolTo(tooth, () => false);
         player.Release();
         player.Press(player.At);
         player.WaitUntil(() => Pain.Fill > 0.95f, "the pain to grow");

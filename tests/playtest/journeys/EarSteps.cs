@@ -42,13 +42,43 @@ static class EarSteps
         }
     }
 
+    /// <summary>No hair, lump, blob, wax or crumb is drawn in the ear any more, and the ear shines.</summary>
     public static void ExpectCleanEar(this Player player)
     {
-        string[] troubles = [EarTags.Hair, EarTags.Lump, EarTags.Blob, EarTags.Wax];
-        var left = troubles.SelectMany(Scene.FindTagged).Concat(Scene.FindNamed("Speck")).FirstOrDefault();
-        player.Expect(left is null, $"{left} was left behind");
+        player.ExpectNone(player.TroublesInEar(), "in the ear, trouble");
         player.Expect(player.Sees("Shine"), "the ear does not shine");
     }
+
+    /// <summary>The troubles that are drawn in the ear, or in this part of it, and where.</summary>
+    public static IEnumerable<string> TroublesInEar(this Player player, Node? within = null) =>
+        player
+            .Look3D()
+            .Where(model => within is null || model.Node.IsUnder(within))
+            .Select(model => (Trouble: TroubleOf(model.Node), model.At))
+            .Where(seen => seen.Trouble is not null)
+            .Select(seen => $"{seen.Trouble} at ({seen.At.X:0}, {seen.At.Y:0})")
+            .Distinct();
+
+    /// <summary>The trouble that a drawn model is part of, if any: the ear's hairs grow in a tuft of their own.</summary>
+    static string? TroubleOf(Node? node)
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            if (node is { Name: "Hair", Parent.Name: "Hairs" })
+                return "a hair";
+            if (Array.FindIndex(troubles, trouble => trouble.Part == node.Name) is var kind and >= 0)
+                return troubles[kind].Name;
+        }
+        return null;
+    }
+
+    static readonly (string Part, string Name)[] troubles =
+    [
+        ("Dirt", "a lump"),
+        ("BlobBody", "a blob"),
+        ("Splat", "wax"),
+        ("Speck", "a crumb"),
+    ];
 
     static void Steer(this Player player, EarGuide guide)
     {

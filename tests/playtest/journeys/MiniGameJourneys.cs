@@ -73,9 +73,10 @@ sealed class MiniGameJourneys : IJourneys
 
     static void SeeResult(Player player, bool won)
     {
-        player.See(won ? "YouWon" : "GameOver");
+        var result = player.See(won ? "YouWon" : "GameOver");
         player.Wait(1.3f);
         player.Shot(won ? "won" : "lost");
+        player.ExpectToRead(won ? "You won!" : "Try again!", result);
         player.Expect(!player.Sees(won ? "GameOver" : "YouWon"), "both results are shown");
     }
 }

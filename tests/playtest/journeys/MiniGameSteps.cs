@@ -81,12 +81,11 @@ static class MiniGameSteps
             player.See("StartHint");
             Look("start");
             player.Click("Start");
-            player.Wait(1.2f);
-            Look("swap");
-            player.See("GuessHint");
+            var cups = new CupWatcher(player);
+            cups.WatchUntil(() => player.Sees("GuessHint"), (turn, toWin) == (2, true) ? "swap" : null);
             Look("guess");
-            var ballX = game.ball.CanvasPosition.X;
-            player.Click(game.glass.First(cup => MathF.Abs(cup.CanvasPosition.X - ballX) < 1 == turn < rightGuesses));
+            var (ball, others) = cups.Followed;
+            player.Tap(turn < rightGuesses ? ball : others[turn % others.Count]);
             Look("answer");
 
             void Look(string step)

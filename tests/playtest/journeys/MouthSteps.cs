@@ -2,7 +2,10 @@ using PocketClinic.Dentist3D;
 
 namespace PocketClinic.Playtest;
 
-/// <summary>Working on teeth in the 3D mouth, by watching the tool's tip and dragging until it is where it should be.</summary>
+/// <summary>
+/// Working on teeth in the 3D mouth: the rings say which, the tool's tip is dragged until it is where it should be, and
+/// the work goes on until the tooth looks right.
+/// </summary>
 static class MouthSteps
 {
     /// <summary>Canvas units a second: a child's brisk drag, and an ordinary rub.</summary>
@@ -12,6 +15,9 @@ static class MouthSteps
     /// <summary>About as many canvas units as the pointer moves for a world unit of the tool's way.</summary>
     const float UnitsPerWorldUnit = 160;
     const float RestAt = 0.5f;
+
+    /// <summary>A tooth that looks right may show its ring for a moment longer, but not time after time.</summary>
+    const int MostVisits = 6;
 
     static GameManager Level => GameManager.instance;
     static Node Tip => ToolRigs.Tip(Level.currentTool);
@@ -30,20 +36,56 @@ static class MouthSteps
         player.WaitUntil(() => player.Sees("SwipeHint"), "the hint");
         player.Wait(1);
         player.Shot($"{type}-hint");
-        for (var isFirst = true; Level.currentGamePlay == play && Level.Waiting.Count > 0; isFirst = false)
+        var visits = new Dictionary<TeethRef, int>();
+        for (var isFirst = true; player.NextToothToTreat(play) is { } ringed; isFirst = false)
         {
-            var tooth = Level.teethPositions[Level.Waiting[0]];
-            player.BringToolTo(tooth);
-            player.Work(tooth, type, shows: isFirst);
+            var tooth = ringed;
+            visits[tooth] = visits.GetValueOrDefault(tooth) + 1;
+            player.Expect(
+                visits[tooth] <= MostVisits,
+                $"tooth {tooth.teethPos} has been worked on {MostVisits} times, and still shows {player.TroubleOn(tooth, type)}"
+            );
+            var done = () => player.TroubleOn(tooth, type) is null;
+            player.BringToolTo(tooth, done);
+            // On the way, the pliers may have taken hold of another tooth that wears a ring.
+            if (player.HeldByPliers() is { } held && held != tooth)
+            {
+                visits.TryAdd(held, 0);
+                tooth = held;
+            }
+            player.Work(tooth, type, done, shows: isFirst);
             player.Release();
         }
         player.Wait(0.25f);
         player.Shot($"{type}-done");
         player.WaitUntil(() => Level.HasResult || Level.currentGamePlay > play, "the next tool");
+        player.ExpectTreated(type, visits.Keys);
+    }
+
+    /// <summary>
+    /// Waits for a ring round a tooth that shows this tool's trouble while the tool is in hand; nothing once the tool
+    /// has changed.
+    /// </summary>
+    public static TeethRef? NextToothToTreat(this Player player, int play)
+    {
+        TeethRef? tooth = null;
+        player.WaitUntil(
+            () =>
+                Level.HasResult
+                || Level.currentGamePlay != play
+                || (
+                    tooth = player
+                        .TeethToTreat(Level.Running.type, Camera3D.Main!.ToCanvas(Tip.WorldPosition))
+                        .FirstOrDefault()
+                )
+                    is not null,
+            "a ring round a tooth that needs work, or the next tool"
+        );
+        return Level.currentGamePlay == play && !Level.HasResult ? tooth : null;
     }
 
     /// <summary>Along the gap between the jaws, then up or down to the tooth. The pointer stays down.</summary>
-    public static void BringToolTo(this Player player, TeethRef tooth)
+    public static void BringToolTo(this Player player, TeethRef tooth, Func<bool> done)
     {
         var place = ToothPlace.All[tooth.teethPos];
         player.Press((Camera3D.Main!.ToCanvas(Tip.WorldPosition).X, -160));
@@ -55,30 +97,30 @@ static class MouthSteps
                 (place.Yaw, place.Y),
             }
         )
-            player.Steer(yaw, y, DragSpeed, until: () => !Level.ToolIsFree || IsDone(tooth));
+            player.Steer(yaw, y, DragSpeed, until: () => !Level.ToolIsFree || done());
     }
 
-    static void Work(this Player player, TeethRef tooth, GPType type, bool shows)
+    static void Work(this Player player, TeethRef tooth, GPType type, Func<bool> done, bool shows)
     {
         switch (type)
         {
             case GPType.Change:
-                player.Pull(tooth, shows);
+                player.Pull(tooth, done, shows);
                 break;
             case GPType.Fill:
-                player.Fill(tooth, shows);
+                player.Fill(tooth, done, shows);
                 break;
             case GPType.Braces:
-                player.WaitUntil(() => IsDone(tooth), "the bracket", patience: 1);
+                player.WaitUntil(done, () => $"{player.TroubleOn(tooth, type)} does not take the bracket", patience: 1);
                 break;
             default:
-                player.Scribble(tooth, shows ? $"{type}-working" : null);
+                player.Scribble(tooth, done, shows ? $"{type}-working" : null);
                 break;
         }
     }
 
     /// <summary>Strokes from side to side at any height, over the tooth or the jagged piece that is left on it.</summary>
-    static void Scribble(this Player player, TeethRef tooth, string? shot)
+    static void Scribble(this Player player, TeethRef tooth, Func<bool> done, string? shot)
     {
         const float patience = 12;
         var (place, whim, start) = (
@@ -86,19 +128,17 @@ static class MouthSteps
             new Random(player.Seed * 100 + tooth.teethPos),
             GameTime.Now
         );
-        for (var stroke = 0; !IsDone(tooth); stroke++)
+        for (var stroke = 0; !done(); stroke++)
         {
-            player.Expect(GameTime.Now - start < patience, $"rubbed tooth {tooth.teethPos} in vain");
+            player.Expect(
+                GameTime.Now - start < patience,
+                $"rubbed in vain: {player.TroubleOn(tooth, Level.Running.type)} is still to be seen"
+            );
             var target = (tooth.shaped.Children.FirstOrDefault(piece => piece.IsLive) ?? tooth.Node).Get<Model>();
             var box = target.Mesh.Bounds.Transformed(target.Node.WorldMatrix);
             var (middle, height) = target.Node == tooth.Node ? (place.Y, place.Size.Y) : (box.Centre.Y, box.Size.Y);
             var y = Math.Clamp(middle + (whim.NextSingle() - 0.5f) * height, ToolMover.minUp, ToolRotate.maxUp);
-            player.Steer(
-                place.Yaw + (stroke % 2 - 0.5f) * ToothPlace.Spacing * 0.8f,
-                y,
-                RubSpeed,
-                until: () => IsDone(tooth)
-            );
+            player.Steer(place.Yaw + (stroke % 2 - 0.5f) * ToothPlace.Spacing * 0.8f, y, RubSpeed, until: done);
             if (player.Sees("RestHint"))
             {
                 player.Rest();
@@ -109,27 +149,37 @@ static class MouthSteps
         }
     }
 
-    static void Fill(this Player player, TeethRef tooth, bool shows)
+    static void Fill(this Player player, TeethRef tooth, Func<bool> done, bool shows)
     {
         player.Wait(0.5f);
         if (shows)
             player.Shot("Fill-working");
-        while (!IsDone(tooth))
+        while (!done())
         {
-            player.WaitUntil(() => IsDone(tooth) || Pain.Fill > RestAt, "the cavity to close", patience: 3);
+            player.WaitUntil(
+                () => done() || Pain.Fill > RestAt,
+                () => $"waited in vain for {player.TroubleOn(tooth, GPType.Fill)} to close",
+                patience: 3
+            );
             player.Rest();
             player.Press(player.At);
         }
     }
 
-    static void Pull(this Player player, TeethRef tooth, bool shows)
+    static void Pull(this Player player, TeethRef tooth, Func<bool> done, bool shows)
     {
         const int mostTugs = 5;
-        for (var tug = 1; !IsDone(tooth); tug++)
+        for (var tug = 1; !done(); tug++)
         {
-            player.Expect(tug <= mostTugs, $"tugged at tooth {tooth.teethPos} in vain");
+            player.Expect(
+                tug <= mostTugs,
+                $"tugged in vain: {player.TroubleOn(tooth, GPType.Change)} is still to be seen"
+            );
             player.Rest();
-            player.WaitUntil(() => player.Sees("TugHint") || IsDone(tooth), "the hint to tug");
+            player.WaitUntil(
+                () => player.Sees("TugHint") || done(),
+                () => $"waited in vain for the hint to tug, with {player.TroubleOn(tooth, GPType.Change)} to be seen"
+            );
             player.Press((0, -100));
             player.MoveTo((0, -180), 0.5f);
             if (shows)
@@ -159,6 +209,4 @@ static class MouthSteps
             player.MoveTo(Canvas.Bounds.Clamp(player.At + step), seconds: 0);
         }
     }
-
-    static bool IsDone(TeethRef tooth) => !Level.Waiting.Contains(tooth.teethPos);
 }

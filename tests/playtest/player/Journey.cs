@@ -42,6 +42,7 @@ sealed record Journey(string Name, Action<Player> Play)
         try
         {
             Play(player);
+            player.LookAgain(atTheEnd: true);
         }
         catch (StuckException)
         {

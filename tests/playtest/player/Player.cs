@@ -68,6 +68,7 @@ sealed partial class Player : IDisposable
     public void Frame()
     {
         spectator.Tick(Engine, FrameTime);
+        LookAgain();
         if (ClosesAds && !isPressing && GameTime.IsHeld && Sees(AdCloseButton))
             CloseAd();
     }
@@ -91,6 +92,13 @@ sealed partial class Player : IDisposable
     /// <param name="what">Completes "waited in vain for ...".</param>
     public void WaitUntil(Func<bool> condition, string what, float patience = Patience) =>
         Expect(Eventually(condition, patience), $"waited in vain for {what}");
+
+    /// <param name="why">Says, once the patience is over, what is still to be seen.</param>
+    public void WaitUntil(Func<bool> condition, Func<string> why, float patience = Patience)
+    {
+        if (!Eventually(condition, patience))
+            Expect(false, why());
+    }
 
     public void WaitForScene(string name, float patience = Patience)
     {

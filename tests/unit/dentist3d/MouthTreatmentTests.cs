@@ -109,6 +109,20 @@ public class MouthTreatmentTests
     }
 
     [Fact]
+    public void APulledToothLeavesBareGumUntilTheNewOneIsIn()
+    {
+        using var mouth = new OpenMouth(OpenMouth.Change);
+        var tooth = mouth.Next;
+        mouth.PressOn(tooth);
+        mouth.Game.MoveTo((0, -100));
+        mouth.Game.Seconds(1);
+        var whileOut = tooth.gap.Active;
+        mouth.Game.Seconds(1.5f);
+
+        Assert.Equal((true, false), (whileOut, tooth.gap.Active));
+    }
+
+    [Fact]
     public void ALateCavityFilledWithoutARestLosesTheLevelAndStaysOpen()
     {
         using var mouth = new OpenMouth(OpenMouth.LateFill);
@@ -131,6 +145,29 @@ public class MouthTreatmentTests
         game.Click((220, 0));
 
         Assert.Equal([2, 1], sheets.Select(sheet => sheet.Get<MeshCollider>().Mesh.TriangleCount));
+    }
+
+    [Fact]
+    public void TheHandRunsTheToolAlongTheWholeBandOfARow()
+    {
+        using var mouth = new OpenMouth(OpenMouth.Braces);
+        UIHandler.instance.gamePlayPanel.Active = true;
+        var teeth = mouth.Level.Waiting.Select(position => mouth.Level.teethPositions[position]).ToArray();
+        var nearest = teeth.Select(_ => float.MaxValue).ToArray();
+        for (var frame = 0; frame < 7 * 60; frame++)
+        {
+            mouth.Game.Frames();
+            if (Scene.FindNamed("Finger").LastOrDefault() is not { IsLive: true } finger)
+                continue;
+            for (var i = 0; i < teeth.Length; i++)
+            {
+                var ring = Camera3D.Main!.ToCanvas(teeth[i].TroubleSpot);
+                nearest[i] = MathF.Min(nearest[i], Vec2.Distance(finger.CanvasPosition, ring));
+            }
+        }
+
+        Assert.Equal(2, teeth.Length);
+        Assert.All(nearest, distance => Assert.InRange(distance, 0, 20));
     }
 
     [Fact]

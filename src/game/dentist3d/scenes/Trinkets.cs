@@ -22,15 +22,25 @@ static class Trinkets
             .Slab(0.3f, [.. Enumerable.Range(0, 10).Select(i => Around(i * 36, i % 2 == 0 ? 1 : 0.55f))])
             .Painted(color);
 
-    /// <summary>Two eyes and a smile, laid on the front of a form around a point.</summary>
-    public static Mesh Smiley(Form on, Vec2 centre, float size)
+    /// <summary>
+    /// Two eyes and a smile, laid on the front of a form around a point; with <paramref name="glints"/>, a spark of
+    /// light in each eye, for a face that is drawn without an outline.
+    /// </summary>
+    public static Mesh Smiley(Form on, Vec2 centre, float size, bool glints = false)
     {
         Vec3 At(float x, float y) => on.Front((centre.X + x * size, centre.Y + y * size));
         var eye = Shapes.Ball((0.15f * size, 0.2f * size, 0.1f * size), 8);
         var cheek = Shapes.Ball((0.2f * size, 0.13f * size, 0.06f * size), 8);
         var smile = Shapes.Tube(_ => 0.06f * size, 5, At(-0.32f, -0.25f), At(0, -0.45f), At(0.32f, -0.25f));
-        return (eye.Moved(At(-0.55f, 0.2f)) + eye.Moved(At(0.55f, 0.2f)) + smile).Painted(Paint.Plum)
+        var face =
+            (eye.Moved(At(-0.55f, 0.2f)) + eye.Moved(At(0.55f, 0.2f)) + smile).Painted(Paint.Plum)
             + (cheek.Moved(At(-0.85f, -0.25f)) + cheek.Moved(At(0.85f, -0.25f))).Painted(Paint.Pink);
+        if (!glints)
+            return face;
+        var glint = Shapes.Ball(0.055f * size, 6).Painted(Paint.Cream);
+        return face
+            + glint.Moved(At(-0.6f, 0.3f) + (0, 0, -0.1f * size))
+            + glint.Moved(At(0.5f, 0.3f) + (0, 0, -0.1f * size));
     }
 
     /// <summary>Round petals in a ring, facing the viewer.</summary>

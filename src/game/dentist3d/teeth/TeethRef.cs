@@ -11,6 +11,9 @@ public sealed class TeethRef : Component
     public required Node plier { get; init; }
     public required Node hole { get; init; }
 
+    /// <summary>The bare gum and socket, shown while the tooth is out.</summary>
+    public required Node gap { get; init; }
+
     /// <summary>The tooth with its two jagged pieces.</summary>
     public required Node shaped { get; init; }
     public required Node braces { get; init; }

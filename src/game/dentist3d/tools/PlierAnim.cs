@@ -56,6 +56,7 @@ public sealed class PlierAnim : Component
         var newTooth = Tooth.Overlay(GPType.Change);
         newTooth.SetParent(Tooth.Node);
         newTooth.Get<Collider3D>().Enabled = false;
+        Tooth.gap.Active = false;
         onRelieve.Raise();
         Tooth.Complete();
         Node.Active = false;

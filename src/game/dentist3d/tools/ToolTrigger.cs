@@ -8,6 +8,7 @@ public sealed class ToolTrigger() : TouchingTool(GPType.Change)
         AudioManager.instance?.PlaySFX(Sfx.Grip);
         GameManager.instance.ToolIsFree = false;
         tooth.plier.Active = true;
+        tooth.gap.Active = true;
         touched.Node.SetParent(tooth.plier);
     }
 }

@@ -65,11 +65,11 @@ sealed class ClinicRoom
     /// <summary>The first, third and fifth take turns in one corner.</summary>
     public Node[] Decorations { get; } =
     [
-        Prize("Plant", Corner, DecorationModels.Plant),
+        Prize("Plant", Corner, DecorationModels.Plant, DecorationModels.PlantFace),
         Prize("Balloons", (-1.85f, 0, 2.2f), DecorationModels.Balloons),
         Prize("Aquarium", Corner, DecorationModels.Aquarium),
         Prize("Teddy", (2.85f, 0, -1.3f), DecorationModels.Teddy),
-        Prize("Trophy", Corner, DecorationModels.Trophy),
+        Prize("Trophy", Corner, DecorationModels.Trophy, DecorationModels.TrophyFace),
     ];
 
     /// <summary>Its tweener moves in on the chair.</summary>
@@ -161,10 +161,20 @@ sealed class ClinicRoom
     static Node Shadow(float width, float depth, Vec3 at = default) =>
         new("Shadow", at with { Y = 0.01f }) { Model.Shadow(width, depth) };
 
-    static Node Prize(string name, Vec3 at, Func<Mesh> mesh) =>
+    /// <summary>A prize of the reward bar, with a face that is too small to outline.</summary>
+    static Node Prize(string name, Vec3 at, Func<Mesh> mesh, Func<Mesh>? face = null) =>
         new(name, at, active: false)
         {
             new LazyModel(() => MeshCache.Get($"prize {name}", mesh), Shiny),
+            face is null
+                ? []
+                :
+                [
+                    new Node("Face")
+                    {
+                        new LazyModel(() => MeshCache.Get($"face of prize {name}", face), Shiny with { Outline = 0 }),
+                    },
+                ],
             Shadow(1.5f, 1.2f),
         };
 }

@@ -5,13 +5,14 @@ namespace PocketClinic.Dentist3D;
 /// <summary>The five prizes of the reward bar. Each stands on its origin.</summary>
 static class DecorationModels
 {
+    static readonly Form FlowerHeart = Form.Egg((0, 0, 0), (0.36f, 0.36f, 0.18f));
+    static readonly Vec3 Bloom = (0, 1.85f, -0.06f);
+
     public static Mesh Plant()
     {
-        var heart = Form.Egg((0, 0, 0), (0.34f, 0.34f, 0.18f));
         var bloom =
-            heart.Painted(Paint.Sun).ToMesh(12, 200)
-            + Trinkets.Smiley(heart, (0, 0.02f), 0.24f)
-            + Trinkets.Petals(7, 360 / 7f, Paint.Pink).Scaled(0.46f).Moved((0, 0, 0.04f));
+            FlowerHeart.Painted(Paint.Sun).ToMesh(14, 260)
+            + Trinkets.Petals(7, 360 / 7f, Paint.Pink).Scaled(0.48f).Moved((0, 0, 0.04f));
         var leaf = Shapes
             .Slab(0.08f, (0, 0), (0.2f, 0.4f), (0.7f, 0.62f), (0.7f, 0.62f), (0.5f, 0.16f))
             .Moved((0, 0.72f, 0));
@@ -29,8 +30,11 @@ static class DecorationModels
             + (Shapes.Tube(0.06f, (0, 0.6f, 0), (0.05f, 1.2f, 0.05f), (0, 1.8f, 0.08f)) + leaf.Paired()).Painted(
                 Paint.Green
             )
-            + bloom.Moved((0, 1.85f, -0.06f));
+            + bloom.Moved(Bloom);
     }
+
+    /// <summary>The flower's face, drawn without an outline, which would swamp features so small.</summary>
+    public static Mesh PlantFace() => Trinkets.Smiley(FlowerHeart, (0, 0.02f), 0.27f, glints: true).Moved(Bloom);
 
     public static Mesh Balloons()
     {
@@ -101,24 +105,27 @@ static class DecorationModels
             + Hairdos.Bow(Paint.Coral).Scaled(0.22f).Moved((0, 0.73f, -0.31f));
     }
 
-    public static Mesh Trophy()
-    {
-        var half = Form.Blend(
+    static readonly Form TrophyTooth = Form.Blend(
             0.15f,
             Form.Ball((0.22f, 1.8f, 0), 0.38f),
             Form.Limb((0.24f, 1.6f, 0), (0.27f, 1.02f, 0), 0.25f, 0.11f)
-        );
-        var tooth = half.Paired(0.12f);
+        )
+        .Paired(0.12f);
+
+    public static Mesh Trophy()
+    {
+        var tooth = TrophyTooth;
         var plate = Shapes.Cylinder(0.58f, 0.16f, 0.07f, 16).Painted(Paint.Cream);
         return Mesh.Merge(
             plate.Moved((0, 0.08f, 0)),
             plate.Moved((0, 0.86f, 0)),
             Shapes.Cylinder(0.44f, 0.7f, 0.03f, 14).Moved((0, 0.47f, 0)).Painted(Paint.Violet),
             tooth.Painted(Paint.Gold).ToMesh(24, 700),
-            Trinkets.Smiley(tooth, (0, 1.76f), 0.36f),
             Trinkets.Crown(Paint.Coral).Scaled(0.3f).Moved((0, 2.1f, 0))
         );
     }
+
+    public static Mesh TrophyFace() => Trinkets.Smiley(TrophyTooth, (0, 1.76f), 0.36f, glints: true);
 
     static Mesh Fish() =>
         (

@@ -30,6 +30,36 @@ static class ToothModels
                     .Bent(p => p with { Z = p.Z + (p.Z < 0 ? 0.1f * Maths.Progress(0.19f, 0.08f, p.XY.Length) : 0) })
         );
 
+    /// <summary>
+    /// The gum that a pulled tooth leaves bare, with the socket that it came out of at the gum line. It fills the whole
+    /// gap, so that the child never sees the back of the throat there; below the socket it darkens and leans back, as
+    /// the inside of the mouth does.
+    /// </summary>
+    public static Mesh Gap(ToothPlace place) =>
+        MeshCache.Get(
+            $"gap {place.Position}",
+            () =>
+            {
+                var (width, height) = place.Size;
+                var gum = Shapes
+                    .Ball((width * 0.66f, height * 0.68f, 0.14f), sides: 20)
+                    .Moved((0, height * 0.19f, -0.01f))
+                    .Bent(p => p with { Z = p.Z + 0.1f * Maths.Progress(0.2f, -0.45f, p.Y / height) })
+                    .Painted(p =>
+                        Rgba.Lerp(
+                            Rgba.Lerp("#FFA8B8", "#F58AA2", Maths.Progress(0.6f, 0.25f, p.Y / height)),
+                            "#C04468",
+                            Maths.Progress(0.12f, -0.4f, p.Y / height)
+                        )
+                    );
+                var socket = Shapes
+                    .Ball((width * 0.26f, height * 0.11f, 0.04f), sides: 14)
+                    .Moved((0, height * 0.25f, -0.15f))
+                    .Painted(p => Rgba.Lerp("#9E2A50", "#D65A7E", Maths.Progress(0.21f, 0.35f, p.Y / height)));
+                return (gum + socket).Scaled((1, -place.Growth, 1));
+            }
+        );
+
     /// <summary>A fang that grows along +y. Its facets are big, since every one that is cut stings; half of them face the file.</summary>
     public static Mesh Jag =>
         MeshCache.Get(

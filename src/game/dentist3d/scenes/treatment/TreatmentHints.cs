@@ -21,6 +21,7 @@ sealed class TreatmentHints : Component
 
     /// <summary>The waiting teeth's rings on the canvas, from the left, the upper row first.</summary>
     readonly (int Position, Vec2 At)[] spots = new (int, Vec2)[ToothPlace.All.Count];
+    int spotCount;
     readonly Node swipe;
 
     /// <summary>The file hurts at once, so its hand rubs only a moment before it lets go.</summary>
@@ -71,7 +72,7 @@ sealed class TreatmentHints : Component
     /// <summary>Lays a band along each row of waiting teeth, and gives the number of bands.</summary>
     int Band()
     {
-        var count = Level.Waiting.Count;
+        var count = spotCount = Level.Waiting.Count;
         for (var i = 0; i < count; i++)
         {
             var spot = (Level.Waiting[i], Trouble(Level.Waiting[i]));
@@ -139,14 +140,36 @@ sealed class TreatmentHints : Component
         );
     }
 
-    /// <summary>From the tool to the next tooth; there the hand rubs, if that is what the treatment wants.</summary>
+    /// <summary>
+    /// From the tool to the next tooth, and on along the rest of its band; there the hand rubs, if that is what the
+    /// treatment wants.
+    /// </summary>
     Vec2 Gesture(float t, float arrival, int wiggles)
     {
-        var tooth = Level.Waiting.Count > 0 ? Trouble(Level.Waiting[0]) : Tip;
-        var place = Vec2.Lerp(Tip, tooth, Ease.easeInOutSine.At(Maths.Progress(0, arrival, t)));
+        var (start, end) = Level.Waiting.Count > 0 ? Row(Level.Waiting[0]) : (Tip, Tip);
+        var travel = Ease.easeInOutSine.At(Maths.Progress(0, arrival, t));
+        var along = Ease.easeInOutSine.At(Maths.Progress(arrival, 1, t));
+        var place = Vec2.Lerp(Tip, start, travel) + (end - start) * along;
         var rubbing = Level.Running.type is GPType.Dirt or GPType.Color or GPType.Shape
             ? Maths.Progress(arrival, 1, t)
             : 0;
         return place + (38 * Maths.Sin(rubbing * 360 * wiggles), 36 * Maths.Sin(rubbing * 360));
+    }
+
+    /// <summary>The ends of the band that holds the tooth, the end nearer to the tooth first.</summary>
+    (Vec2 Start, Vec2 End) Row(int position)
+    {
+        var tooth = 0;
+        while (tooth < spotCount && spots[tooth].Position != position)
+            tooth++;
+        if (tooth == spotCount)
+            return (Trouble(position), Trouble(position));
+        var (first, last) = (tooth, tooth);
+        while (first > 0 && Joined(spots[first - 1], spots[first]))
+            first--;
+        while (last + 1 < spotCount && Joined(spots[last], spots[last + 1]))
+            last++;
+        var (here, left, right) = (spots[tooth].At, spots[first].At, spots[last].At);
+        return Vec2.Distance(here, left) <= Vec2.Distance(here, right) ? (left, right) : (right, left);
     }
 }
