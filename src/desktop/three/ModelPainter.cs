@@ -27,7 +27,8 @@ sealed class ModelPainter(GL gl, GpuStore store) : IDisposable
     Vector3 toSun;
     int trianglesWaiting;
 
-    public void Paint(Camera3D camera)
+    /// <summary>Wipes the surface and draws the camera's view into it; with a still layer, keeps what stands still.</summary>
+    public void Paint(Camera3D camera, GpuSurface into, StillLayer? still = null)
     {
         list.Build(camera);
         trianglesWaiting = 0;
@@ -36,15 +37,48 @@ sealed class ModelPainter(GL gl, GpuStore store) : IDisposable
             ? Vector3.TransformNormal(-light.Node.Forward, camera.View)
             : -Rotations.FromAngles(Light3D.FromUpperLeft).Turn(Vec3.Forward);
 
-        // The outlines follow all the solid models, which by then hide most of them.
         var solid = 0;
-        for (; solid < list.Items.Count && !list.Items[solid].IsSeeThrough; solid++)
-            Paint(list.Items[solid]);
-        for (var i = 0; i < solid; i++)
-            Outline((Model)list.Items[i].Component, list.Items[i]);
+        while (solid < list.Items.Count && !list.Items[solid].IsSeeThrough)
+            solid++;
+        if (still is null)
+        {
+            into.Begin();
+            PaintSolid(solid, null);
+        }
+        else
+        {
+            still.Sort(list.Items, solid, projection, toSun, Lighting, store.Density);
+            if (still.Still.Count == 0)
+                into.Begin();
+            else
+            {
+                if (!still.IsDrawn)
+                {
+                    still.Sheet!.Begin();
+                    PaintSolid(still.Still.Count, still.Still);
+                    still.Drawn(list.Items);
+                }
+                into.CopyFrom(still.Sheet!);
+            }
+            PaintSolid(still.Moving.Count, still.Moving);
+        }
         for (var i = solid; i < list.Items.Count; i++)
             Paint(list.Items[i]);
     }
+
+    // The outlines follow the solid models, which by then hide most of them.
+    void PaintSolid(int count, IReadOnlyList<int>? places)
+    {
+        for (var i = 0; i < count; i++)
+            Paint(list.Items[places?[i] ?? i]);
+        for (var i = 0; i < count; i++)
+        {
+            var item = list.Items[places?[i] ?? i];
+            Outline((Model)item.Component, item);
+        }
+    }
+
+    (Rgba Sun, Rgba Shade) Lighting => (list.Light?.Color ?? Rgba.White, list.Light?.Shade ?? Light3D.UsualShade);
 
     public void Dispose()
     {
@@ -155,8 +189,8 @@ sealed class ModelPainter(GL gl, GpuStore store) : IDisposable
     {
         program.Set("toSun", new Vector4(toSun, 0));
         program.Set("halfway", new Vector4(Vector3.Normalize(toSun - Vector3.UnitZ), gloss));
-        program.Set("sunColor", (list.Light?.Color ?? Rgba.White).ToVector());
-        program.Set("shadeColor", (list.Light?.Shade ?? Light3D.UsualShade).ToVector());
+        program.Set("sunColor", Lighting.Sun.ToVector());
+        program.Set("shadeColor", Lighting.Shade.ToVector());
     }
 
     ShaderProgram Surface(bool lit, bool picture) =>
