@@ -64,14 +64,26 @@ sealed class SeenFaces(Mesh mesh)
         return count;
     }
 
-    // All three corners beyond the same side of the view.
-    static bool IsOutside(Vector4 a, Vector4 b, Vector4 c) =>
-        (a.X > Beyond * a.W && b.X > Beyond * b.W && c.X > Beyond * c.W)
-        || (a.X < -Beyond * a.W && b.X < -Beyond * b.W && c.X < -Beyond * c.W)
-        || (a.Y > Beyond * a.W && b.Y > Beyond * b.W && c.Y > Beyond * c.W)
-        || (a.Y < -Beyond * a.W && b.Y < -Beyond * b.W && c.Y < -Beyond * c.W)
+    /// <summary>
+    /// Whether all three corners lie beyond the same side of the view, even when each is pushed up to
+    /// <paramref name="swell"/> towards it across the screen.
+    /// </summary>
+    internal static bool IsOutside(Vector4 a, Vector4 b, Vector4 c, Vector2 swell = default) =>
+        (Right(a, swell.X) && Right(b, swell.X) && Right(c, swell.X))
+        || (Left(a, swell.X) && Left(b, swell.X) && Left(c, swell.X))
+        || (Above(a, swell.Y) && Above(b, swell.Y) && Above(c, swell.Y))
+        || (Below(a, swell.Y) && Below(b, swell.Y) && Below(c, swell.Y))
         || (a.Z > Beyond * a.W && b.Z > Beyond * b.W && c.Z > Beyond * c.W)
         || (a.Z < -Beyond * a.W && b.Z < -Beyond * b.W && c.Z < -Beyond * c.W);
+
+    // A push of up to `swell` times w moves a corner by up to that much, whichever way w points.
+    static bool Right(Vector4 p, float swell) => p.X > Beyond * p.W + swell * MathF.Abs(p.W);
+
+    static bool Left(Vector4 p, float swell) => p.X < -Beyond * p.W - swell * MathF.Abs(p.W);
+
+    static bool Above(Vector4 p, float swell) => p.Y > Beyond * p.W + swell * MathF.Abs(p.W);
+
+    static bool Below(Vector4 p, float swell) => p.Y < -Beyond * p.W - swell * MathF.Abs(p.W);
 
     // Its winding on the screen; one that reaches behind the camera is kept, since its corners don't project.
     static bool IsBack(Vector4 a, Vector4 b, Vector4 c, float front)

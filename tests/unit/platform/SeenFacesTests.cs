@@ -101,15 +101,37 @@ public sealed class SeenFacesTests
         var ball = Shapes.Ball(1).CuttableCopy();
         var outline = new Silhouette(ball);
         var eye = new Vector3(0, 0, -5);
+        var toClip = Seen(0).ToClip;
 
-        Assert.True(outline.Pick(eye, 0.01f));
+        Assert.True(outline.Pick(eye, 0.01f, toClip, Swell));
         var band = outline.Corners.ToArray();
         Assert.InRange(band.Length, 3, ball.Indices.Length - 3);
-        Assert.False(outline.Pick(eye, 0.01f));
+        Assert.False(outline.Pick(eye, 0.01f, toClip, Swell));
 
         ball.RemoveTriangle(0);
-        Assert.True(outline.Pick(eye, 0.01f));
-        Assert.True(outline.Pick(eye, 0.02f));
-        Assert.True(outline.Pick(-eye, 0.02f));
+        Assert.True(outline.Pick(eye, 0.01f, toClip, Swell));
+        Assert.True(outline.Pick(eye, 0.02f, toClip, Swell));
+        Assert.True(outline.Pick(-eye, 0.02f, toClip, Swell));
+        Assert.True(outline.Pick(-eye, 0.02f, Seen(0.5f).ToClip, Swell));
+    }
+
+    static readonly Vector2 Swell = new(0.02f, 0.0125f);
+
+    // A small triangle, seen edge on, lies this far beyond the right of the view, in shares of its half width.
+    [Theory]
+    [InlineData(0.1f, false)]
+    [InlineData(0.005f, true)]
+    [InlineData(-0.5f, true)]
+    public void The_outline_leaves_out_the_triangles_that_it_cannot_push_into_view(float beyond, bool kept)
+    {
+        // At 5 ahead, the view's right edge is 5 * tan(0.5) * 0.6 across.
+        var x = 5 * MathF.Tan(0.5f) * 0.6f * (1 + beyond);
+        var corners = new[] { new Vector3(x, 0, 0), new Vector3(x, 0.01f, 0), new Vector3(x + 0.01f, 0, 0) };
+        var sliver = new Mesh([.. corners.Select(p => new Vertex(p, Vector3.UnitY, default, Vector4.One))], [0, 1, 2]);
+        var outline = new Silhouette(sliver);
+
+        outline.Pick(new Vector3(0, 0, -5), 0.01f, Seen(0).ToClip, Swell);
+
+        Assert.Equal(kept ? 3 : 0, outline.Corners.Length);
     }
 }
