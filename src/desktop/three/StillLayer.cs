@@ -94,6 +94,17 @@ sealed class StillLayer : IDisposable
         IsDrawn = true;
     }
 
+    /// <summary>Lets go of the models of a scene that has been left.</summary>
+    public void Forget()
+    {
+        placings.Clear();
+        lastPlacings.Clear();
+        drawn.Clear();
+        still.Clear();
+        moving.Clear();
+        IsDrawn = false;
+    }
+
     public void Dispose() => Sheet?.Dispose();
 
     // Pictures drawn by other cameras and textures that are painted on change without the model knowing.

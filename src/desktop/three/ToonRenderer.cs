@@ -65,6 +65,7 @@ sealed class ToonRenderer : IDisposable
         if (lastCamera is not { IsDestroyed: true })
             return;
         store.Clear();
+        still?.Forget();
         lastCamera = null;
     }
 

@@ -50,6 +50,12 @@ public sealed class StillLayerTests
         Frame(Vector3.UnitX);
         Assert.Equal([0, 1], layer.Still);
         Assert.False(layer.IsDrawn);
+
+        // After a scene change, the same models are new again.
+        layer.Drawn(items);
+        layer.Forget();
+        Frame(Vector3.UnitX);
+        Assert.Equal([0, 1], layer.Moving);
     }
 
     public static TheoryData<string> Changes => ["moved", "recoloured", "new material", "lost a triangle", "gone"];
