@@ -48,9 +48,9 @@ sealed class Benchmark(Screen screen) : Spectator
             benchmark.MeasureFloor();
             journey.Run(spectator: benchmark);
         }
-        var growth = benchmark.MeasureGrowth();
-        var report = benchmark.Report();
-        Console.WriteLine(asJson ? JsonSerializer.Serialize(report, JsonSerializerOptions.Web) : Table(report, growth));
+        var growth = Math.Round(benchmark.MeasureGrowth(), 1);
+        var report = benchmark.Report() with { GrowthMb = growth };
+        Console.WriteLine(asJson ? JsonSerializer.Serialize(report, JsonSerializerOptions.Web) : Table(report));
         return 0;
     }
 
@@ -187,7 +187,7 @@ sealed class Benchmark(Screen screen) : Spectator
             ]
         );
 
-    static string Table(Figures figures, double growth) =>
+    static string Table(Figures figures) =>
         string.Join(
             '\n',
             [
@@ -195,13 +195,16 @@ sealed class Benchmark(Screen screen) : Spectator
                 .. figures.Scenes.Select(s =>
                     $"{s.Name + (s.Is3d ? " (3D)" : ""), -32}{s.FrameMs, 9:0.00}{s.FrameMs / figures.FloorMs, 9:0.0}{s.LogicMs, 10:0.000}{s.BytesPerFrame, 8}{s.LoadMs, 9}"
                 ),
-                $"One full-screen picture: {figures.FloorMs:0.00} ms. Peak memory: {figures.PeakMb} MB; {growth:+0.0;-0.0} MB over {SceneChanges} scene changes.",
+                $"One full-screen picture: {figures.FloorMs:0.00} ms. Peak memory: {figures.PeakMb} MB; {figures.GrowthMb:+0.0;-0.0} MB over {SceneChanges} scene changes.",
             ]
         );
 
     readonly record struct Sample(double FrameMs, double LogicMs, double Bytes);
 
-    sealed record Figures(double FloorMs, double PeakMb, List<SceneFigures> Scenes);
+    sealed record Figures(double FloorMs, double PeakMb, List<SceneFigures> Scenes)
+    {
+        public double GrowthMb { get; init; }
+    }
 
     sealed record SceneFigures(
         string Name,

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Silk.NET.OpenGL;
 
 namespace PocketClinic.Desktop;
@@ -14,7 +15,8 @@ sealed unsafe class GpuMesh : IDisposable
     readonly uint indexBuffer;
     readonly uint outlineBuffer;
     Silhouette? silhouette;
-    int indexCount = -1;
+    SeenFaces? seen;
+    bool hasVertices;
 
     public GpuMesh(GL gl)
     {
@@ -38,26 +40,31 @@ sealed unsafe class GpuMesh : IDisposable
         }
     }
 
-    /// <summary>Draws a mesh, always the same one; it is sent again only after it has lost triangles.</summary>
-    public void Draw(Mesh mesh)
+    /// <summary>
+    /// Draws those triangles of a mesh, always the same one, that <see cref="SeenFaces.Pick"/> picks. They are sent
+    /// again only when they may have changed.
+    /// </summary>
+    public void Draw(Mesh mesh, Matrix4x4 toClip, bool frontIsClockwise, bool backsShow)
     {
         gl.BindVertexArray(array);
-        if (indexCount < 0)
+        if (!hasVertices)
             Send(mesh.Vertices, BufferUsageARB.StaticDraw);
-        if (indexCount != mesh.Indices.Length)
-            gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
-        indexCount = mesh.Indices.Length;
-        gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, null);
+        hasVertices = true;
+        seen ??= new(mesh);
+        if (seen.Pick(toClip, frontIsClockwise, backsShow))
+            gl.BufferData(BufferTargetARB.ElementArrayBuffer, seen.Corners, BufferUsageARB.DynamicDraw);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)seen.Corners.Length, DrawElementsType.UnsignedInt, null);
     }
 
-    /// <summary>Some time after the mesh itself: draws those of its triangles that <see cref="Silhouette.From"/> picks.</summary>
-    public void DrawOutline(Mesh mesh, System.Numerics.Vector3 eye, float width)
+    /// <summary>Some time after the mesh itself: draws those of its triangles that <see cref="Silhouette.Pick"/> picks.</summary>
+    public void DrawOutline(Mesh mesh, Vector3 eye, float width, Matrix4x4 toClip, Vector2 swell)
     {
-        var corners = (silhouette ??= new(mesh)).From(eye, width);
+        silhouette ??= new(mesh);
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, outlineBuffer);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, corners, BufferUsageARB.StreamDraw);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)corners.Length, DrawElementsType.UnsignedInt, null);
+        if (silhouette.Pick(eye, width, toClip, swell))
+            gl.BufferData(BufferTargetARB.ElementArrayBuffer, silhouette.Corners, BufferUsageARB.DynamicDraw);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)silhouette.Corners.Length, DrawElementsType.UnsignedInt, null);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
     }
 

@@ -56,6 +56,29 @@ sealed class GpuSurface : IDisposable
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
+    /// <summary>Sends all drawing here, which starts as a copy of another surface of the same size and kind.</summary>
+    public void CopyFrom(GpuSurface other)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, other.framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        gl.Viewport(0, 0, Width, Height);
+        gl.DepthMask(true);
+        var (width, height) = ((int)Width, (int)Height);
+        gl.BlitFramebuffer(
+            0,
+            0,
+            width,
+            height,
+            0,
+            0,
+            width,
+            height,
+            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit,
+            BlitFramebufferFilter.Nearest
+        );
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+    }
+
     /// <summary>For a picture that is only ever read pixel for pixel, which is quicker without blending neighbours.</summary>
     public void ReadUnfiltered()
     {

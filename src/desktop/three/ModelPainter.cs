@@ -27,7 +27,8 @@ sealed class ModelPainter(GL gl, GpuStore store) : IDisposable
     Vector3 toSun;
     int trianglesWaiting;
 
-    public void Paint(Camera3D camera)
+    /// <summary>Wipes the surface and draws the camera's view into it; with a still layer, keeps what stands still.</summary>
+    public void Paint(Camera3D camera, GpuSurface into, StillLayer? still = null)
     {
         list.Build(camera);
         trianglesWaiting = 0;
@@ -36,15 +37,48 @@ sealed class ModelPainter(GL gl, GpuStore store) : IDisposable
             ? Vector3.TransformNormal(-light.Node.Forward, camera.View)
             : -Rotations.FromAngles(Light3D.FromUpperLeft).Turn(Vec3.Forward);
 
-        // The outlines follow all the solid models, which by then hide most of them.
         var solid = 0;
-        for (; solid < list.Items.Count && !list.Items[solid].IsSeeThrough; solid++)
-            Paint(list.Items[solid]);
-        for (var i = 0; i < solid; i++)
-            Outline((Model)list.Items[i].Component, list.Items[i]);
+        while (solid < list.Items.Count && !list.Items[solid].IsSeeThrough)
+            solid++;
+        if (still is null)
+        {
+            into.Begin();
+            PaintSolid(solid, null);
+        }
+        else
+        {
+            still.Sort(list.Items, solid, projection, toSun, Lighting, store.Density);
+            if (still.Still.Count == 0)
+                into.Begin();
+            else
+            {
+                if (!still.IsDrawn)
+                {
+                    still.Sheet!.Begin();
+                    PaintSolid(still.Still.Count, still.Still);
+                    still.Drawn(list.Items);
+                }
+                into.CopyFrom(still.Sheet!);
+            }
+            PaintSolid(still.Moving.Count, still.Moving);
+        }
         for (var i = solid; i < list.Items.Count; i++)
             Paint(list.Items[i]);
     }
+
+    // The outlines follow the solid models, which by then hide most of them.
+    void PaintSolid(int count, IReadOnlyList<int>? places)
+    {
+        for (var i = 0; i < count; i++)
+            Paint(list.Items[places?[i] ?? i]);
+        for (var i = 0; i < count; i++)
+        {
+            var item = list.Items[places?[i] ?? i];
+            Outline((Model)item.Component, item);
+        }
+    }
+
+    (Rgba Sun, Rgba Shade) Lighting => (list.Light?.Color ?? Rgba.White, list.Light?.Shade ?? Light3D.UsualShade);
 
     public void Dispose()
     {
@@ -67,8 +101,11 @@ sealed class ModelPainter(GL gl, GpuStore store) : IDisposable
         gl.DepthRange(item.IsInFront ? 0 : FrontDepth, item.IsInFront ? FrontDepth : 1.0);
         gl.DepthMask(!item.IsSeeThrough);
         Switch(EnableCap.Blend, item.IsSeeThrough);
-        gl.FrontFace(item.ToView.GetDeterminant() > 0 ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
+        gl.FrontFace(IsClockwise(item) ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
     }
+
+    /// <summary>Whether the model's front faces wind clockwise on the screen, as a mirrored one's do.</summary>
+    static bool IsClockwise(in PlacedModel item) => item.ToView.GetDeterminant() > 0;
 
     void Paint(Model model, in PlacedModel item)
     {
@@ -93,7 +130,7 @@ sealed class ModelPainter(GL gl, GpuStore store) : IDisposable
             Light(program, material.Gloss);
         Switch(EnableCap.CullFace, !material.DoubleSided);
         gl.CullFace(TriangleFace.Back);
-        store.Of(model.Mesh).Draw(model.Mesh);
+        store.Of(model.Mesh).Draw(model.Mesh, toClip, IsClockwise(item), material.DoubleSided);
         Pace(model.Mesh.TriangleCount);
     }
 
@@ -103,12 +140,13 @@ sealed class ModelPainter(GL gl, GpuStore store) : IDisposable
         if (material.Outline <= 0 || !Matrix4x4.Invert(item.ToView, out var fromView))
             return;
         Place(item);
-        Begin(outline, item.ToView * projection, Matrix4x4.Transpose(fromView), material.OutlineColor);
+        var toClip = item.ToView * projection;
+        Begin(outline, toClip, Matrix4x4.Transpose(fromView), material.OutlineColor);
         var width = Vec2.One * 2 * material.Outline / Canvas.Size;
         outline.Set("width", new Vector4(width, 0, 0));
         gl.Enable(EnableCap.CullFace);
         gl.CullFace(TriangleFace.Front);
-        store.Of(model.Mesh).DrawOutline(model.Mesh, fromView.Translation, width.Y / projection.M22);
+        store.Of(model.Mesh).DrawOutline(model.Mesh, fromView.Translation, width.Y / projection.M22, toClip, width);
     }
 
     void Paint(Particles particles, Matrix4x4 toView)
@@ -152,8 +190,8 @@ sealed class ModelPainter(GL gl, GpuStore store) : IDisposable
     {
         program.Set("toSun", new Vector4(toSun, 0));
         program.Set("halfway", new Vector4(Vector3.Normalize(toSun - Vector3.UnitZ), gloss));
-        program.Set("sunColor", (list.Light?.Color ?? Rgba.White).ToVector());
-        program.Set("shadeColor", (list.Light?.Shade ?? Light3D.UsualShade).ToVector());
+        program.Set("sunColor", Lighting.Sun.ToVector());
+        program.Set("shadeColor", Lighting.Shade.ToVector());
     }
 
     ShaderProgram Surface(bool lit, bool picture) =>

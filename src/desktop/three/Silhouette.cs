@@ -18,14 +18,24 @@ sealed class Silhouette
     readonly float[] radii;
     readonly Side[] sides;
     readonly int[] band;
+    readonly Vector4[] corners;
+    (Vector3 Eye, float Width, Matrix4x4 ToClip, Vector2 Swell, int Triangles) picked = (
+        default,
+        0,
+        default,
+        default,
+        -1
+    );
+    int count;
 
     public Silhouette(Mesh mesh)
     {
         this.mesh = mesh;
-        (radii, sides, band) = (
+        (radii, sides, band, corners) = (
             new float[mesh.Vertices.Length],
             new Side[mesh.Vertices.Length],
-            new int[mesh.Indices.Length]
+            new int[mesh.Indices.Length],
+            new Vector4[mesh.Vertices.Length]
         );
 
         // The radius of the tightest curve at each corner.
@@ -41,14 +51,30 @@ sealed class Silhouette
         }
     }
 
-    /// <summary>The corners of the triangles to draw.</summary>
+    /// <summary>The corners of the triangles to draw, as the last <see cref="Pick"/> found them.</summary>
+    public ReadOnlySpan<int> Corners => band.AsSpan(0, count);
+
+    /// <summary>Picks the triangles to draw, and tells whether they may differ from those picked last time.</summary>
     /// <param name="eye">The camera, in the mesh's space.</param>
     /// <param name="width">The outline's width at a distance of 1 from the camera.</param>
-    public ReadOnlySpan<int> From(Vector3 eye, float width)
+    /// <param name="toClip">From the mesh's space to the camera's clip space.</param>
+    /// <param name="swell">How far the outline pushes a corner out, at most, in shares of the view's half size.</param>
+    public bool Pick(Vector3 eye, float width, Matrix4x4 toClip, Vector2 swell)
+    {
+        var wanted = (eye, width, toClip, swell, mesh.TriangleCount);
+        if (wanted == picked)
+            return false;
+        picked = wanted;
+        count = Band(eye, width, toClip, swell);
+        return true;
+    }
+
+    int Band(Vector3 eye, float width, Matrix4x4 toClip, Vector2 swell)
     {
         var vertices = mesh.Vertices;
         for (var i = 0; i < vertices.Length; i++)
         {
+            corners[i] = Vector4.Transform(vertices[i].Position, toClip);
             var toEye = eye - vertices[i].Position;
             var distance = toEye.Length();
             var facing = Vector3.Dot(vertices[i].Normal, toEye) / distance;
@@ -63,12 +89,15 @@ sealed class Silhouette
         var indices = mesh.Indices;
         var count = 0;
         for (var i = 0; i < indices.Length; i += 3)
-            if ((sides[indices[i]] | sides[indices[i + 1]] | sides[indices[i + 2]]) is not (Side.Near or Side.Far))
+            if (
+                (sides[indices[i]] | sides[indices[i + 1]] | sides[indices[i + 2]]) is not (Side.Near or Side.Far)
+                && !SeenFaces.IsOutside(corners[indices[i]], corners[indices[i + 1]], corners[indices[i + 2]], swell)
+            )
             {
                 indices.Slice(i, 3).CopyTo(band.AsSpan(count));
                 count += 3;
             }
-        return band.AsSpan(0, count);
+        return count;
     }
 
     [Flags]

@@ -15,6 +15,7 @@ sealed class ToonRenderer : IDisposable
     readonly ShaderProgram smoothing;
     readonly uint noVertices;
     GpuSurface? sheet;
+    StillLayer? still;
     Camera3D? lastCamera;
 
     public ToonRenderer(GL gl)
@@ -39,16 +40,12 @@ sealed class ToonRenderer : IDisposable
         ForgetClosedScene();
         lastCamera = camera;
         if (sheet is null || sheet.Width != width || sheet.Height != height)
-            Resize(width, height);
+            sheet = Resize(width, height);
 
         for (var i = 0; i < Camera3D.Running.Count; i++)
             if (Camera3D.Running[i].Target is { } target)
-            {
-                store.Of(target).Begin();
-                painter.Paint(Camera3D.Running[i]);
-            }
-        sheet!.Begin();
-        painter.Paint(camera);
+                painter.Paint(Camera3D.Running[i], store.Of(target));
+        painter.Paint(camera, sheet, still);
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(x, y, sheet.Width, sheet.Height);
@@ -68,6 +65,7 @@ sealed class ToonRenderer : IDisposable
         if (lastCamera is not { IsDestroyed: true })
             return;
         store.Clear();
+        still?.Forget();
         lastCamera = null;
     }
 
@@ -75,19 +73,24 @@ sealed class ToonRenderer : IDisposable
     {
         store.Clear();
         sheet?.Dispose();
+        still?.Dispose();
         painter.Dispose();
         smoothing.Dispose();
         gl.DeleteVertexArray(noVertices);
     }
 
-    void Resize(int width, int height)
+    GpuSurface Resize(int width, int height)
     {
         sheet?.Dispose();
+        still?.Dispose();
         sheet = new(gl, width, height, multisamples);
+        // A graphics card draws a room faster than it copies one; a software renderer does not.
+        still = multisamples ? null : new() { Sheet = new(gl, width, height) };
         if (!multisamples)
             sheet.ReadUnfiltered();
         store.Clear();
         store.Density = height / Canvas.Height;
+        return sheet;
     }
 
     // The 2D drawing leaves the context in any state.
