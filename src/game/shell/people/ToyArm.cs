@@ -13,9 +13,12 @@ public static class ToyArm
                     .Within(Form.Box((0, 0, 0), (1, 0.9f, 1), 0), 0.06f);
                 // The forearm starts up inside the sleeve, which hides the join, so that the hand can be
                 // fired on a grid fine enough to part its fingers.
-                return sleeve.Painted(shirt).ToMesh(24, 180) + Hand.Painted(skin).ToMesh(80, 560);
+                return sleeve.Painted(shirt).ToMesh(24, 180) + OpenHand.Painted(skin);
             }
         );
+
+    /// <summary>The hand's shape is the same for everyone and slow to make, so it is made once and coloured for each.</summary>
+    static Mesh OpenHand => MeshCache.Get("open hand", () => Hand.ToMesh(80, 560));
 
     /// <summary>
     /// A forearm and an open hand, seen from its back: the thumb on the body's side, four fingers fanned

@@ -90,12 +90,15 @@ static class Furniture
         var ball = Form.Ball((0, 0, 0), 0.3f)
             .Painted(Paint.Coral)
             .Patched(Form.Box((0, 0, 0), (1, 0.2f, 1), 0), Paint.Cream);
-        return Mesh.Merge(
-            Block(Paint.Violet, BlockPictures.A, Paint.Coral).Turned((0, -12, 0)).Moved((-0.25f, 0.21f, 0)),
-            Block(Paint.Green, BlockPictures.B, Paint.Violet).Turned((0, 16, 0)).Moved((0.25f, 0.21f, 0)),
-            Block(Paint.Sun, BlockPictures.Star, Paint.Teal).Turned((0, -20, 0)).Moved((0, 0.63f, 0)),
-            ball.ToMesh(12, 420).Turned((20, 0, 30)).Moved((0.55f, 0.3f, -0.65f))
-        );
+        // Each part takes a while to make, so they are made side by side.
+        Func<Mesh>[] parts =
+        [
+            () => Block(Paint.Violet, BlockPictures.A, Paint.Coral).Turned((0, -12, 0)).Moved((-0.25f, 0.21f, 0)),
+            () => Block(Paint.Green, BlockPictures.B, Paint.Violet).Turned((0, 16, 0)).Moved((0.25f, 0.21f, 0)),
+            () => Block(Paint.Sun, BlockPictures.Star, Paint.Teal).Turned((0, -20, 0)).Moved((0, 0.63f, 0)),
+            () => ball.ToMesh(12, 420).Turned((20, 0, 30)).Moved((0.55f, 0.3f, -0.65f)),
+        ];
+        return Mesh.Merge(parts.AsParallel().AsOrdered().Select(part => part()).ToArray());
     }
 
     /// <summary>
@@ -105,14 +108,25 @@ static class Furniture
     static Mesh Block(Rgba color, Form picture, Rgba ink)
     {
         const float Half = 0.21f;
-        var recess = Form.Box((0, 0, -Half), (0.3f, 0.3f, 0.05f), 0.02f);
-        var body = Form.Box((0, 0, 0), (2 * Half, 2 * Half, 2 * Half), 0.06f)
-            .Carved(Form.Blend(0, recess, recess.Turned((90, 0, 0))), 0.01f);
         // Laid in rather than painted on: a border between colours would keep every one of its triangles.
         var panel = Shapes.Quad((0.29f, 0.29f)).Moved((0, 0, -Half + 0.016f)).Painted(Paint.Cream);
         var raised = picture.Scaled((1, 1, 0.45f)).Painted(ink).ToMesh(24, 80).Moved((0, 0, -Half + 0.014f));
-        return body.Painted(color).ToMesh(30, 240) + panel + raised + panel.Turned((90, 0, 0));
+        return BlockBody.Painted(color) + panel + raised + panel.Turned((90, 0, 0));
     }
+
+    /// <summary>Every block has the same shape, which is made once and coloured for each.</summary>
+    static Mesh BlockBody =>
+        MeshCache.Get(
+            "toy block",
+            () =>
+            {
+                const float Half = 0.21f;
+                var recess = Form.Box((0, 0, -Half), (0.3f, 0.3f, 0.05f), 0.02f);
+                return Form.Box((0, 0, 0), (2 * Half, 2 * Half, 2 * Half), 0.06f)
+                    .Carved(Form.Blend(0, recess, recess.Turned((90, 0, 0))), 0.01f)
+                    .ToMesh(30, 240);
+            }
+        );
 
     /// <summary>The pictures on the blocks, about 0.2 high and facing the viewer.</summary>
     static class BlockPictures
