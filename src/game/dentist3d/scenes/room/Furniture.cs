@@ -105,9 +105,11 @@ static class Furniture
     /// A wooden block: cream panels sunk into its front and top inside bevelled rims of the block's colour, and a
     /// raised picture on the front. The sides barely show, and stay plain.
     /// </summary>
+    /// <summary>Half a toy block's side.</summary>
+    const float Half = 0.21f;
+
     static Mesh Block(Rgba color, Form picture, Rgba ink)
     {
-        const float Half = 0.21f;
         // Laid in rather than painted on: a border between colours would keep every one of its triangles.
         var panel = Shapes.Quad((0.29f, 0.29f)).Moved((0, 0, -Half + 0.016f)).Painted(Paint.Cream);
         var raised = picture.Scaled((1, 1, 0.45f)).Painted(ink).ToMesh(24, 80).Moved((0, 0, -Half + 0.014f));
@@ -120,7 +122,6 @@ static class Furniture
             "toy block",
             () =>
             {
-                const float Half = 0.21f;
                 var recess = Form.Box((0, 0, -Half), (0.3f, 0.3f, 0.05f), 0.02f);
                 return Form.Box((0, 0, 0), (2 * Half, 2 * Half, 2 * Half), 0.06f)
                     .Carved(Form.Blend(0, recess, recess.Turned((90, 0, 0))), 0.01f)
