@@ -46,33 +46,40 @@ sealed class GpuSurface : IDisposable
     public uint Width { get; }
     public uint Height { get; }
 
-    /// <summary>Wipes the picture and sends all drawing to it.</summary>
-    public void Begin()
+    /// <summary>Wipes the picture, or a part of it, and sends all drawing to it.</summary>
+    public void Begin(PixelArea? part = null)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, Width, Height);
         gl.DepthMask(true);
         gl.ClearColor(0, 0, 0, 0);
+        if (part is { } area)
+        {
+            gl.Enable(EnableCap.ScissorTest);
+            gl.Scissor(area.Left, area.Bottom, (uint)area.Width, (uint)area.Height);
+        }
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        gl.Disable(EnableCap.ScissorTest);
     }
 
-    /// <summary>Sends all drawing here, which starts as a copy of another surface of the same size and kind.</summary>
-    public void CopyFrom(GpuSurface other)
+    /// <summary>
+    /// Sends all drawing here, after copying a part of another surface of the same size and kind into the same place.
+    /// </summary>
+    public void CopyFrom(GpuSurface other, PixelArea area)
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, other.framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
         gl.Viewport(0, 0, Width, Height);
         gl.DepthMask(true);
-        var (width, height) = ((int)Width, (int)Height);
         gl.BlitFramebuffer(
-            0,
-            0,
-            width,
-            height,
-            0,
-            0,
-            width,
-            height,
+            area.Left,
+            area.Bottom,
+            area.Right,
+            area.Top,
+            area.Left,
+            area.Bottom,
+            area.Right,
+            area.Top,
             ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit,
             BlitFramebufferFilter.Nearest
         );

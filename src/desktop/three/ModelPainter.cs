@@ -27,7 +27,10 @@ sealed class ModelPainter(GL gl, GpuStore store) : IDisposable
     Vector3 toSun;
     int trianglesWaiting;
 
-    /// <summary>Wipes the surface and draws the camera's view into it; with a still layer, keeps what stands still.</summary>
+    /// <summary>
+    /// Wipes the surface and draws the camera's view into it. With a still layer, keeps what stands still, and draws again
+    /// only where something changed since the last frame, which the surface must then still hold.
+    /// </summary>
     public void Paint(Camera3D camera, GpuSurface into, StillLayer? still = null)
     {
         list.Build(camera);
@@ -44,26 +47,35 @@ sealed class ModelPainter(GL gl, GpuStore store) : IDisposable
         {
             into.Begin();
             PaintSolid(solid, null);
+            for (var i = solid; i < list.Items.Count; i++)
+                Paint(list.Items[i]);
+            return;
         }
-        else
+
+        still.Sort(list.Items, solid, projection, toSun, Lighting, store.Density);
+        var area = still.Changes.Find(list.Items, projection, (int)into.Width, (int)into.Height, !still.IsDrawn);
+        if (!still.IsDrawn)
         {
-            still.Sort(list.Items, solid, projection, toSun, Lighting, store.Density);
-            if (still.Still.Count == 0)
-                into.Begin();
-            else
+            if (still.Still.Count > 0)
             {
-                if (!still.IsDrawn)
-                {
-                    still.Sheet!.Begin();
-                    PaintSolid(still.Still.Count, still.Still);
-                    still.Drawn(list.Items);
-                }
-                into.CopyFrom(still.Sheet!);
+                still.Sheet!.Begin();
+                PaintSolid(still.Still.Count, still.Still);
             }
-            PaintSolid(still.Moving.Count, still.Moving);
+            still.Drawn(list.Items);
         }
+        if (area.IsEmpty)
+            return;
+        if (still.Still.Count == 0)
+            into.Begin(area);
+        else
+            into.CopyFrom(still.Sheet!, area);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(area.Left, area.Bottom, (uint)area.Width, (uint)area.Height);
+        PaintSolid(still.Moving.Count, still.Moving);
         for (var i = solid; i < list.Items.Count; i++)
-            Paint(list.Items[i]);
+            if (still.Changes.Areas[i].Overlaps(area))
+                Paint(list.Items[i]);
+        gl.Disable(EnableCap.ScissorTest);
     }
 
     // The outlines follow the solid models, which by then hide most of them.

@@ -4,7 +4,8 @@ namespace PocketClinic.Desktop;
 
 /// <summary>
 /// Keeps the solid models that stood still since the last frame, with their outlines, drawn on a sheet of their own,
-/// so that a frame only copies them and draws what moves. Most of a room stands still while a patient walks through it.
+/// so that a frame only copies them and draws what moves, and only where something changed. Most of a room stands
+/// still while a patient walks through it.
 /// </summary>
 /// <remarks>
 /// Solid models hide each other by depth alone, in whatever order they are drawn, so copying the still ones' colours
@@ -22,6 +23,9 @@ sealed class StillLayer : IDisposable
 
     /// <summary>Where the still models are drawn, of the size of the surface that they are copied to.</summary>
     public GpuSurface? Sheet { get; init; }
+
+    /// <summary>What changed on the surface that the still models are copied to, since its last frame.</summary>
+    public ChangedArea Changes { get; } = new();
 
     /// <summary>The places in the list of the solid models that stood still, in their order.</summary>
     public IReadOnlyList<int> Still => still;
@@ -97,6 +101,7 @@ sealed class StillLayer : IDisposable
     /// <summary>Lets go of the models of a scene that has been left.</summary>
     public void Forget()
     {
+        Changes.Forget();
         placings.Clear();
         lastPlacings.Clear();
         drawn.Clear();

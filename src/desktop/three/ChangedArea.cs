@@ -1,0 +1,170 @@
+using System.Numerics;
+
+namespace PocketClinic.Desktop;
+
+/// <summary>
+/// Finds the part of the 3D sheet that has to be drawn again: wherever something that moved, changed, came or went was
+/// in the last frame or is now. Everywhere else the sheet still holds the last frame's picture, which is what drawing
+/// it again would give. A waiting patient who sways in the middle of the room changes a tenth of it.
+/// </summary>
+sealed class ChangedArea
+{
+    /// <summary>Pixels added round each changed thing, for the edges that a triangle's rasterising may reach.</summary>
+    const int Margin = 2;
+
+    readonly List<PixelArea> areas = [];
+    Dictionary<Component, (Look Look, PixelArea Area)> seen = [];
+    Dictionary<Component, (Look Look, PixelArea Area)> lastSeen = [];
+    bool hasPicture;
+
+    /// <summary>Where each thing of the last list given to <see cref="Find"/> is drawn, in its order.</summary>
+    public IReadOnlyList<PixelArea> Areas => areas;
+
+    /// <summary>The area to draw again, after the things in the list have been placed as they are now.</summary>
+    /// <param name="everything">Whether the whole sheet must be drawn again, as when nothing of it can be kept.</param>
+    public PixelArea Find(
+        IReadOnlyList<PlacedModel> items,
+        Matrix4x4 projection,
+        int width,
+        int height,
+        bool everything
+    )
+    {
+        (seen, lastSeen) = (lastSeen, seen);
+        seen.Clear();
+        areas.Clear();
+        var whole = new PixelArea(0, 0, width, height);
+        var changed = PixelArea.None;
+        for (var i = 0; i < items.Count; i++)
+        {
+            var item = items[i];
+            var area = AreaOf(item, projection, width, height);
+            var look = Look.Of(item);
+            areas.Add(area);
+            var hasLast = lastSeen.Remove(item.Component, out var last);
+            if (!hasLast || last.Look != look || !look.IsSettled)
+                changed = changed.With(area).With(hasLast ? last.Area : PixelArea.None);
+            seen[item.Component] = (look, area);
+        }
+        foreach (var gone in lastSeen.Values)
+            changed = changed.With(gone.Area);
+        everything |= !hasPicture;
+        hasPicture = true;
+        return everything ? whole : changed.Within(whole);
+    }
+
+    /// <summary>Forgets the last frame, so that the next one is drawn whole.</summary>
+    public void Forget()
+    {
+        hasPicture = false;
+        seen.Clear();
+        lastSeen.Clear();
+    }
+
+    static PixelArea AreaOf(in PlacedModel item, Matrix4x4 projection, int width, int height)
+    {
+        if (item.Component is not Model model)
+            return new(0, 0, width, height);
+        var (min, max) = model.Mesh.Bounds;
+        var toClip = item.ToView * projection;
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = new Vector3(
+                (corner & 1) == 0 ? min.X : max.X,
+                (corner & 2) == 0 ? min.Y : max.Y,
+                (corner & 4) == 0 ? min.Z : max.Z
+            );
+            var clip = Vector4.Transform(point, toClip);
+            // A corner behind the eye projects nowhere sensible.
+            if (clip.W <= 1e-4f)
+                return new(0, 0, width, height);
+            var onScreen = new Vector2(clip.X, clip.Y) / clip.W;
+            (low, high) = (Vector2.Min(low, onScreen), Vector2.Max(high, onScreen));
+        }
+        // The outline swells the model by up to its width across the screen.
+        var swell =
+            model.Material.Outline > 0 ? new Vector2(2 * model.Material.Outline) / (Vector2)Canvas.Size : Vector2.Zero;
+        (low, high) = (low - swell, high + swell);
+        var size = new Vector2(width, height);
+        var (from, to) = ((low + Vector2.One) / 2 * size, (high + Vector2.One) / 2 * size);
+        return new PixelArea(
+            (int)MathF.Floor(MathF.Max(from.X, -1)) - Margin,
+            (int)MathF.Floor(MathF.Max(from.Y, -1)) - Margin,
+            (int)MathF.Ceiling(MathF.Min(to.X, width + 1)) + Margin,
+            (int)MathF.Ceiling(MathF.Min(to.Y, height + 1)) + Margin
+        ).Within(new(0, 0, width, height));
+    }
+
+    /// <summary>All that decides how a thing is drawn, apart from the camera and the light.</summary>
+    readonly record struct Look(
+        Mesh? Mesh,
+        int Triangles,
+        Material? Material,
+        Rgba Color,
+        Vec2 PictureShift,
+        Matrix4x4 ToView,
+        bool IsInFront
+    )
+    {
+        /// <summary>
+        /// Whether it looks the same as long as these stay the same. Particles live, and pictures drawn by other
+        /// cameras or painted on change without the model knowing.
+        /// </summary>
+        public bool IsSettled => Material is { Texture: null, Rendered: null };
+
+        public static Look Of(in PlacedModel item) =>
+            item.Component is Model model
+                ? new(
+                    model.Mesh,
+                    model.Mesh.TriangleCount,
+                    model.Material,
+                    model.Color,
+                    model.PictureShift,
+                    item.ToView,
+                    item.IsInFront
+                )
+                : new(null, 0, null, default, default, item.ToView, item.IsInFront);
+    }
+}
+
+/// <summary>A rectangle of pixels, counted from the lower left, that ends before its far sides.</summary>
+readonly record struct PixelArea(int Left, int Bottom, int Right, int Top)
+{
+    public static PixelArea None => new(0, 0, 0, 0);
+
+    public bool IsEmpty => Right <= Left || Top <= Bottom;
+
+    public int Width => Right - Left;
+
+    public int Height => Top - Bottom;
+
+    public PixelArea With(PixelArea other) =>
+        IsEmpty ? other
+        : other.IsEmpty ? this
+        : new(
+            Math.Min(Left, other.Left),
+            Math.Min(Bottom, other.Bottom),
+            Math.Max(Right, other.Right),
+            Math.Max(Top, other.Top)
+        );
+
+    public bool Overlaps(PixelArea other) =>
+        !IsEmpty
+        && !other.IsEmpty
+        && Left < other.Right
+        && other.Left < Right
+        && Bottom < other.Top
+        && other.Bottom < Top;
+
+    public PixelArea Within(PixelArea bounds) =>
+        new PixelArea(
+            Math.Max(Left, bounds.Left),
+            Math.Max(Bottom, bounds.Bottom),
+            Math.Min(Right, bounds.Right),
+            Math.Min(Top, bounds.Top)
+        )
+            is { IsEmpty: false } inside
+            ? inside
+            : None;
+}
