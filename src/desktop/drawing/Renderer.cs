@@ -40,9 +40,13 @@ public sealed class Renderer : IDisposable
         var canvas = FitSurface().Canvas;
         var viewport = Viewport.Fitting(pixels);
         painter.Prepare(viewport);
+        // The 3D world is drawn first, for when it hides the backdrops there is no need to paint them.
+        var world = RenderWorld(viewport);
         canvas.Clear(bars);
-        painter.PaintBackdrops(canvas);
-        DrawWorld(viewport);
+        if (world is not true)
+            painter.PaintBackdrops(canvas);
+        if (world is not null)
+            ShowWorld(viewport);
         painter.PaintFront(canvas);
         skia.Flush();
         // Skia would keep the textures of dropped pictures for reuse, but pictures seldom share a size.
@@ -82,23 +86,25 @@ public sealed class Renderer : IDisposable
         skia.Dispose();
     }
 
-    void DrawWorld(Viewport viewport)
+    /// <summary>Draws the 3D world, if there is one to be seen, and tells whether it will hide all behind it.</summary>
+    bool? RenderWorld(Viewport viewport)
     {
         if (Camera3D.Main is not { } camera || painter.HidesWorld)
         {
             toon?.ForgetClosedScene();
-            return;
+            return null;
         }
         skia.Flush();
         toon ??= new(GL.GetApi(GameWindow.GlFunction));
-        toon.Draw(
-            camera,
-            0,
-            viewport.Left,
-            pixels.Height - viewport.Top - viewport.Height,
-            viewport.Width,
-            viewport.Height
-        );
+        var hides = toon.Render(camera, viewport.Width, viewport.Height);
+        skia.ResetContext();
+        return hides;
+    }
+
+    void ShowWorld(Viewport viewport)
+    {
+        skia.Flush();
+        toon!.Show(0, viewport.Left, pixels.Height - viewport.Top - viewport.Height);
         skia.ResetContext();
     }
 

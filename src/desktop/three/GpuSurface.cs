@@ -46,6 +46,13 @@ sealed class GpuSurface : IDisposable
     public uint Width { get; }
     public uint Height { get; }
 
+    /// <summary>Sends all drawing to the picture as it is.</summary>
+    public void Target()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, Width, Height);
+    }
+
     /// <summary>Wipes the picture, or a part of it, and sends all drawing to it.</summary>
     public void Begin(PixelArea? part = null)
     {

@@ -37,6 +37,12 @@ sealed class StillLayer : IDisposable
     public bool IsDrawn { get; private set; }
 
     /// <summary>
+    /// Whether the still models, as drawn, hide all that lies behind the 3D world; unknown until it has been looked at.
+    /// Nothing drawn over them can let it show again.
+    /// </summary>
+    public bool? HidesBehind { get; set; }
+
+    /// <summary>
     /// Sorts the first solid models of the list into those that stood still since the last frame and the others.
     /// </summary>
     public void Sort(
@@ -96,12 +102,14 @@ sealed class StillLayer : IDisposable
         }
         drawnScenery = scenery;
         IsDrawn = true;
+        HidesBehind = still.Count == 0 ? false : null;
     }
 
     /// <summary>Lets go of the models of a scene that has been left.</summary>
     public void Forget()
     {
         Changes.Forget();
+        HidesBehind = null;
         placings.Clear();
         lastPlacings.Clear();
         drawn.Clear();

@@ -13,7 +13,9 @@ sealed class ToonRenderer : IDisposable
     readonly GpuStore store;
     readonly ModelPainter painter;
     readonly ShaderProgram smoothing;
+    readonly ShaderProgram seeThrough;
     readonly uint noVertices;
+    readonly uint seeThroughQuery;
     GpuSurface? sheet;
     StillLayer? still;
     Camera3D? lastCamera;
@@ -30,11 +32,16 @@ sealed class ToonRenderer : IDisposable
             ToonShaders.CoverVertex,
             multisamples ? ToonShaders.ResolveFragment : ToonShaders.SoftenFragment
         );
+        seeThrough = new(gl, ToonShaders.CoverVertex, ToonShaders.SeeThroughFragment);
         noVertices = gl.GenVertexArray();
+        seeThroughQuery = gl.GenQuery();
     }
 
-    /// <summary>Draws the main camera's view over a part of a framebuffer, counted from its lower left.</summary>
-    public void Draw(Camera3D camera, uint framebuffer, int x, int y, int width, int height)
+    /// <summary>
+    /// Draws the main camera's view onto a sheet of the given size, and tells whether that will hide all that is behind
+    /// it once it is <see cref="Show"/>n.
+    /// </summary>
+    public bool Render(Camera3D camera, int width, int height)
     {
         TakeOverState();
         ForgetClosedScene();
@@ -46,14 +53,22 @@ sealed class ToonRenderer : IDisposable
             if (Camera3D.Running[i].Target is { } target)
                 painter.Paint(Camera3D.Running[i], store.Of(target));
         painter.Paint(camera, sheet, still);
+        if (still is { IsDrawn: true, HidesBehind: null })
+            still.HidesBehind = !LetsThrough(still.Sheet!);
+        return still?.HidesBehind == true;
+    }
 
+    /// <summary>Lays the sheet last drawn over a framebuffer, with its lower left corner at a pixel.</summary>
+    public void Show(uint framebuffer, int x, int y)
+    {
+        TakeOverState();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.Viewport(x, y, sheet.Width, sheet.Height);
+        gl.Viewport(x, y, sheet!.Width, sheet.Height);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.Blend);
         smoothing.Use();
-        smoothing.Set("size", new Vector4(width, height, 0, 0));
+        smoothing.Set("size", new Vector4(sheet.Width, sheet.Height, 0, 0));
         sheet.BindAsTexture();
         gl.BindVertexArray(noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
@@ -76,7 +91,9 @@ sealed class ToonRenderer : IDisposable
         still?.Dispose();
         painter.Dispose();
         smoothing.Dispose();
+        seeThrough.Dispose();
         gl.DeleteVertexArray(noVertices);
+        gl.DeleteQuery(seeThroughQuery);
     }
 
     GpuSurface Resize(int width, int height)
@@ -91,6 +108,30 @@ sealed class ToonRenderer : IDisposable
         store.Clear();
         store.Density = height / Canvas.Height;
         return sheet;
+    }
+
+    /// <summary>
+    /// Whether any pixel of a surface is less than opaque. Counted on the sheet, which it leaves as it is; the answer
+    /// waits for the surface to be finished, which copying it would wait for anyway.
+    /// </summary>
+    bool LetsThrough(GpuSurface surface)
+    {
+        sheet!.Target();
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.ColorMask(false, false, false, false);
+        gl.DepthMask(false);
+        seeThrough.Use();
+        seeThrough.Set("size", new Vector4(surface.Width, surface.Height, 0, 0));
+        surface.BindAsTexture();
+        gl.BindVertexArray(noVertices);
+        gl.BeginQuery(QueryTarget.AnySamplesPassed, seeThroughQuery);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        gl.EndQuery(QueryTarget.AnySamplesPassed);
+        gl.GetQueryObject(seeThroughQuery, QueryObjectParameterName.Result, out uint passed);
+        gl.ColorMask(true, true, true, true);
+        gl.Enable(EnableCap.DepthTest);
+        return passed != 0;
     }
 
     // The 2D drawing leaves the context in any state.

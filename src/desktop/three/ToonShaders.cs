@@ -107,6 +107,20 @@ static class ToonShaders
         }
         """;
 
+    /// <summary>Passes only where the picture lets something behind it show.</summary>
+    public const string SeeThroughFragment = """
+        uniform sampler2D image;
+        uniform vec4 size;
+        in vec2 place;
+        out vec4 result;
+
+        void main() {
+            if (texelFetch(image, ivec2(place * size.xy), 0).a >= 1.0)
+                discard;
+            result = vec4(0.0);
+        }
+        """;
+
     /// <summary>The mean of each pixel's four samples.</summary>
     public const string ResolveFragment = """
         uniform sampler2DMS image;
