@@ -45,8 +45,8 @@ public sealed class Renderer : IDisposable
         canvas.Clear(bars);
         if (world is not true)
             painter.PaintBackdrops(canvas);
-        if (world is not null)
-            ShowWorld(viewport);
+        if (world is { } hides)
+            ShowWorld(viewport, hides);
         painter.PaintFront(canvas);
         skia.Flush();
         // Skia would keep the textures of dropped pictures for reuse, but pictures seldom share a size.
@@ -101,10 +101,10 @@ public sealed class Renderer : IDisposable
         return hides;
     }
 
-    void ShowWorld(Viewport viewport)
+    void ShowWorld(Viewport viewport, bool hides)
     {
         skia.Flush();
-        toon!.Show(0, viewport.Left, pixels.Height - viewport.Top - viewport.Height);
+        toon!.Show(0, viewport.Left, pixels.Height - viewport.Top - viewport.Height, hides);
         skia.ResetContext();
     }
 

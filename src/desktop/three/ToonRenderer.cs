@@ -59,14 +59,18 @@ sealed class ToonRenderer : IDisposable
     }
 
     /// <summary>Lays the sheet last drawn over a framebuffer, with its lower left corner at a pixel.</summary>
-    public void Show(uint framebuffer, int x, int y)
+    /// <param name="hides">Whether the sheet hides all under it, which then need not be looked at.</param>
+    public void Show(uint framebuffer, int x, int y, bool hides)
     {
         TakeOverState();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(x, y, sheet!.Width, sheet.Height);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
-        gl.Enable(EnableCap.Blend);
+        if (hides)
+            gl.Disable(EnableCap.Blend);
+        else
+            gl.Enable(EnableCap.Blend);
         smoothing.Use();
         smoothing.Set("size", new Vector4(sheet.Width, sheet.Height, 0, 0));
         sheet.BindAsTexture();
