@@ -18,6 +18,7 @@ public sealed class Renderer : IDisposable
 
     static readonly SKColor bars = new(0x4A, 0x2C, 0x4F);
 
+    readonly SKPaint barPaint = new() { Color = bars, BlendMode = SKBlendMode.Src };
     readonly GameWindow window;
     readonly GRContext skia;
     readonly Painter painter;
@@ -42,7 +43,10 @@ public sealed class Renderer : IDisposable
         painter.Prepare(viewport);
         // The 3D world is drawn first, for when it hides the backdrops there is no need to paint them.
         var world = RenderWorld(viewport);
-        canvas.Clear(bars);
+        if (world is true)
+            PaintBars(canvas, viewport);
+        else
+            canvas.Clear(bars);
         if (world is not true)
             painter.PaintBackdrops(canvas);
         if (world is { } hides)
@@ -81,9 +85,27 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         toon?.Dispose();
+        barPaint.Dispose();
         painter.Dispose();
         surface?.Dispose();
         skia.Dispose();
+    }
+
+    /// <summary>Fills the window's pixels round the canvas, which nothing else is drawn on.</summary>
+    void PaintBars(SKCanvas canvas, Viewport viewport)
+    {
+        var (right, bottom) = (viewport.Left + viewport.Width, viewport.Top + viewport.Height);
+        foreach (
+            var bar in (ReadOnlySpan<SKRect>)
+                [
+                    new(0, 0, viewport.Left, pixels.Height),
+                    new(right, 0, pixels.Width, pixels.Height),
+                    new(viewport.Left, 0, right, viewport.Top),
+                    new(viewport.Left, bottom, right, pixels.Height),
+                ]
+        )
+            if (!bar.IsEmpty)
+                canvas.DrawRect(bar, barPaint);
     }
 
     /// <summary>Draws the 3D world, if there is one to be seen, and tells whether it will hide all behind it.</summary>
