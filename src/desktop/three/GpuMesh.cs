@@ -57,12 +57,20 @@ sealed unsafe class GpuMesh : IDisposable
     }
 
     /// <summary>Some time after the mesh itself: draws those of its triangles that <see cref="Silhouette.Pick"/> picks.</summary>
-    public void DrawOutline(Mesh mesh, Vector3 eye, float width, Matrix4x4 toClip, Vector2 swell)
+    public void DrawOutline(
+        Mesh mesh,
+        Vector3 eye,
+        float width,
+        Matrix4x4 toClip,
+        Matrix4x4 normalToView,
+        Vector2 swell,
+        bool frontIsClockwise
+    )
     {
         silhouette ??= new(mesh);
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, outlineBuffer);
-        if (silhouette.Pick(eye, width, toClip, swell))
+        if (silhouette.Pick(eye, width, toClip, normalToView, swell, frontIsClockwise))
             gl.BufferData(BufferTargetARB.ElementArrayBuffer, silhouette.Corners, BufferUsageARB.DynamicDraw);
         gl.DrawElements(PrimitiveType.Triangles, (uint)silhouette.Corners.Length, DrawElementsType.UnsignedInt, null);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);

@@ -152,13 +152,23 @@ sealed class ModelPainter(GL gl, GpuStore store) : IDisposable
         if (material.Outline <= 0 || !Matrix4x4.Invert(item.ToView, out var fromView))
             return;
         Place(item);
-        var toClip = item.ToView * projection;
-        Begin(outline, toClip, Matrix4x4.Transpose(fromView), material.OutlineColor);
+        var (toClip, normalToView) = (item.ToView * projection, Matrix4x4.Transpose(fromView));
+        Begin(outline, toClip, normalToView, material.OutlineColor);
         var width = Vec2.One * 2 * material.Outline / Canvas.Size;
         outline.Set("width", new Vector4(width, 0, 0));
         gl.Enable(EnableCap.CullFace);
         gl.CullFace(TriangleFace.Front);
-        store.Of(model.Mesh).DrawOutline(model.Mesh, fromView.Translation, width.Y / projection.M22, toClip, width);
+        store
+            .Of(model.Mesh)
+            .DrawOutline(
+                model.Mesh,
+                fromView.Translation,
+                width.Y / projection.M22,
+                toClip,
+                normalToView,
+                width,
+                IsClockwise(item)
+            );
     }
 
     void Paint(Particles particles, Matrix4x4 toView)

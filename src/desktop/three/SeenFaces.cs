@@ -85,8 +85,11 @@ sealed class SeenFaces(Mesh mesh)
 
     static bool Below(Vector4 p, float swell) => p.Y < -Beyond * p.W - swell * MathF.Abs(p.W);
 
-    // Its winding on the screen; one that reaches behind the camera is kept, since its corners don't project.
-    static bool IsBack(Vector4 a, Vector4 b, Vector4 c, float front)
+    /// <summary>
+    /// Whether the triangle clearly winds the other way than front faces on the screen; one that reaches behind the camera
+    /// never does, since its corners don't project.
+    /// </summary>
+    internal static bool IsBack(Vector4 a, Vector4 b, Vector4 c, float front)
     {
         if (a.W <= 0 || b.W <= 0 || c.W <= 0)
             return false;

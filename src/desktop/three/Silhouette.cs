@@ -19,22 +19,26 @@ sealed class Silhouette
     readonly Side[] sides;
     readonly int[] band;
     readonly Vector4[] corners;
-    (Vector3 Eye, float Width, Matrix4x4 ToClip, Vector2 Swell, int Triangles) picked = (
-        default,
-        0,
-        default,
-        default,
-        -1
-    );
+    readonly Vector4[] swollen;
+    (
+        Vector3 Eye,
+        float Width,
+        Matrix4x4 ToClip,
+        Matrix4x4 NormalToView,
+        Vector2 Swell,
+        bool FrontIsClockwise,
+        int Triangles
+    ) picked = (default, 0, default, default, default, false, -1);
     int count;
 
     public Silhouette(Mesh mesh)
     {
         this.mesh = mesh;
-        (radii, sides, band, corners) = (
+        (radii, sides, band, corners, swollen) = (
             new float[mesh.Vertices.Length],
             new Side[mesh.Vertices.Length],
             new int[mesh.Indices.Length],
+            new Vector4[mesh.Vertices.Length],
             new Vector4[mesh.Vertices.Length]
         );
 
@@ -58,23 +62,33 @@ sealed class Silhouette
     /// <param name="eye">The camera, in the mesh's space.</param>
     /// <param name="width">The outline's width at a distance of 1 from the camera.</param>
     /// <param name="toClip">From the mesh's space to the camera's clip space.</param>
+    /// <param name="normalToView">Turns the mesh's normals into the camera's space.</param>
     /// <param name="swell">How far the outline pushes a corner out, at most, in shares of the view's half size.</param>
-    public bool Pick(Vector3 eye, float width, Matrix4x4 toClip, Vector2 swell)
+    /// <param name="frontIsClockwise">Whether front faces wind clockwise on the screen.</param>
+    public bool Pick(
+        Vector3 eye,
+        float width,
+        Matrix4x4 toClip,
+        Matrix4x4 normalToView,
+        Vector2 swell,
+        bool frontIsClockwise
+    )
     {
-        var wanted = (eye, width, toClip, swell, mesh.TriangleCount);
+        var wanted = (eye, width, toClip, normalToView, swell, frontIsClockwise, mesh.TriangleCount);
         if (wanted == picked)
             return false;
         picked = wanted;
-        count = Band(eye, width, toClip, swell);
+        count = Band(eye, width, toClip, normalToView, swell, frontIsClockwise ? -1 : 1);
         return true;
     }
 
-    int Band(Vector3 eye, float width, Matrix4x4 toClip, Vector2 swell)
+    int Band(Vector3 eye, float width, Matrix4x4 toClip, Matrix4x4 normalToView, Vector2 swell, float front)
     {
         var vertices = mesh.Vertices;
         for (var i = 0; i < vertices.Length; i++)
         {
             corners[i] = Vector4.Transform(vertices[i].Position, toClip);
+            swollen[i] = Swollen(corners[i], vertices[i].Normal, normalToView, swell);
             var toEye = eye - vertices[i].Position;
             var distance = toEye.Length();
             var facing = Vector3.Dot(vertices[i].Normal, toEye) / distance;
@@ -92,12 +106,23 @@ sealed class Silhouette
             if (
                 (sides[indices[i]] | sides[indices[i + 1]] | sides[indices[i + 2]]) is not (Side.Near or Side.Far)
                 && !SeenFaces.IsOutside(corners[indices[i]], corners[indices[i + 1]], corners[indices[i + 2]], swell)
+                && !SeenFaces.IsBack(swollen[indices[i]], swollen[indices[i + 1]], swollen[indices[i + 2]], -front)
             )
             {
                 indices.Slice(i, 3).CopyTo(band.AsSpan(count));
                 count += 3;
             }
         return count;
+    }
+
+    // Where the outline's vertex shader puts a corner: pushed out across the screen along its normal. Its swollen front
+    // faces are culled, and so are left out here, on the same corners.
+    static Vector4 Swollen(Vector4 corner, Vector3 normal, Matrix4x4 normalToView, Vector2 swell)
+    {
+        var turned = Vector3.Normalize(Vector3.TransformNormal(normal, normalToView));
+        var outwards = new Vector2(turned.X, turned.Y);
+        var push = outwards / MathF.Max(outwards.Length(), 0.6f) * swell * corner.W;
+        return corner with { X = corner.X + push.X, Y = corner.Y + push.Y };
     }
 
     [Flags]

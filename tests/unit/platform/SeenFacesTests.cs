@@ -103,16 +103,16 @@ public sealed class SeenFacesTests
         var eye = new Vector3(0, 0, -5);
         var toClip = Seen(0).ToClip;
 
-        Assert.True(outline.Pick(eye, 0.01f, toClip, Swell));
+        Assert.True(outline.Pick(eye, 0.01f, toClip, Matrix4x4.Identity, Swell, Seen(0).Clockwise));
         var band = outline.Corners.ToArray();
         Assert.InRange(band.Length, 3, ball.Indices.Length - 3);
-        Assert.False(outline.Pick(eye, 0.01f, toClip, Swell));
+        Assert.False(outline.Pick(eye, 0.01f, toClip, Matrix4x4.Identity, Swell, Seen(0).Clockwise));
 
         ball.RemoveTriangle(0);
-        Assert.True(outline.Pick(eye, 0.01f, toClip, Swell));
-        Assert.True(outline.Pick(eye, 0.02f, toClip, Swell));
-        Assert.True(outline.Pick(-eye, 0.02f, toClip, Swell));
-        Assert.True(outline.Pick(-eye, 0.02f, Seen(0.5f).ToClip, Swell));
+        Assert.True(outline.Pick(eye, 0.01f, toClip, Matrix4x4.Identity, Swell, Seen(0).Clockwise));
+        Assert.True(outline.Pick(eye, 0.02f, toClip, Matrix4x4.Identity, Swell, Seen(0).Clockwise));
+        Assert.True(outline.Pick(-eye, 0.02f, toClip, Matrix4x4.Identity, Swell, Seen(0).Clockwise));
+        Assert.True(outline.Pick(-eye, 0.02f, Seen(0.5f).ToClip, Matrix4x4.Identity, Swell, Seen(0).Clockwise));
     }
 
     static readonly Vector2 Swell = new(0.02f, 0.0125f);
@@ -127,11 +127,20 @@ public sealed class SeenFacesTests
         // At 5 ahead, the view's right edge is 5 * tan(0.5) * 0.6 across.
         var x = 5 * MathF.Tan(0.5f) * 0.6f * (1 + beyond);
         var corners = new[] { new Vector3(x, 0, 0), new Vector3(x, 0.01f, 0), new Vector3(x + 0.01f, 0, 0) };
-        var sliver = new Mesh([.. corners.Select(p => new Vertex(p, Vector3.UnitY, default, Vector4.One))], [0, 1, 2]);
+        Assert.Equal(kept ? 3 : 0, OutlineOfSliver(corners, far: true).Length);
+        // Swollen, a face towards the camera is culled by the graphics card; so it is never sent.
+        Assert.Empty(OutlineOfSliver(corners, far: false));
+    }
+
+    // The corners of the outline of a triangle whose corners face up, seen from 5 behind.
+    static int[] OutlineOfSliver(Vector3[] corners, bool far)
+    {
+        var sliver = new Mesh(
+            [.. corners.Select(p => new Vertex(p, Vector3.UnitY, default, Vector4.One))],
+            far ? [0, 2, 1] : [0, 1, 2]
+        );
         var outline = new Silhouette(sliver);
-
-        outline.Pick(new Vector3(0, 0, -5), 0.01f, Seen(0).ToClip, Swell);
-
-        Assert.Equal(kept ? 3 : 0, outline.Corners.Length);
+        outline.Pick(new Vector3(0, 0, -5), 0.01f, Seen(0).ToClip, Matrix4x4.Identity, Swell, Seen(0).Clockwise);
+        return outline.Corners.ToArray();
     }
 }
