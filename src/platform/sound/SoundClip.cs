@@ -37,8 +37,18 @@ public sealed class SoundClip
 
     public override string ToString() => Name;
 
-    static short[] Pack(Func<float[]> render) =>
-        Array.ConvertAll(render(), static sample => (short)(Math.Clamp(sample, -1, 1) * FullScale));
+    /// <summary>
+    /// A clip is mixed in float arrays many times its size that are thrown away at once. Kept among them, in the
+    /// heap of large objects, the clips would leave that heap full of holes; in the pinned heap they stay together.
+    /// </summary>
+    static short[] Pack(Func<float[]> render)
+    {
+        var mixed = render();
+        var packed = GC.AllocateUninitializedArray<short>(mixed.Length, pinned: true);
+        for (var i = 0; i < mixed.Length; i++)
+            packed[i] = (short)(Math.Clamp(mixed[i], -1, 1) * FullScale);
+        return packed;
+    }
 
     short[] Keep(Func<float[]> render)
     {
