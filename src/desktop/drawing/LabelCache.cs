@@ -25,7 +25,7 @@ sealed record LabelPicture(SKImage Image, SKRect Place) : IDisposable
 }
 
 /// <summary>Labels are lettered once and then drawn as pictures, so that one that pulses costs no more than a sprite.</summary>
-sealed class LabelCache : FrameCache<Lettering, LabelPicture>
+sealed class LabelCache(GRContext? gpu) : FrameCache<Lettering, LabelPicture>
 {
     public LabelPicture? Of(Label label, float density) =>
         label.Text.Length == 0
@@ -71,7 +71,7 @@ sealed class LabelCache : FrameCache<Lettering, LabelPicture>
         var left = look.OutlineWidth + (look.Box.X - 2 * look.OutlineWidth - layout.Size.X) * side;
         var top = (look.Box.Y - layout.Size.Y) / 2;
         return new(
-            surface.Snapshot(),
+            OnCard(surface.Snapshot()),
             SKRect.Create(left - margin, top - margin, width / look.Density, height / look.Density)
         );
 
@@ -91,5 +91,14 @@ sealed class LabelCache : FrameCache<Lettering, LabelPicture>
                 );
             }
         }
+    }
+
+    // Drawn as it is, a lettered picture would be copied to the graphics card and then kept twice.
+    SKImage OnCard(SKImage lettered)
+    {
+        if (gpu is null || lettered.ToTextureImage(gpu) is not { } texture)
+            return lettered;
+        lettered.Dispose();
+        return texture;
     }
 }

@@ -10,7 +10,7 @@ sealed class Painter(GRContext? gpu, bool waitsForPictures) : IDisposable
 
     readonly PictureCache pictures = new(gpu, waitsForPictures);
     readonly TextureCache textures = new(gpu);
-    readonly LabelCache labels = new();
+    readonly LabelCache labels = new(gpu);
     readonly Brush brush = new();
     readonly List<DrawItem> visible = [];
     (SceneLoader?, int) scene;
