@@ -16,8 +16,6 @@ public sealed class Renderer : IDisposable
     /// </summary>
     const long YoungGarbage = 4 << 20;
 
-    static readonly SKColor bars = new(0x4A, 0x2C, 0x4F);
-
     readonly GameWindow window;
     readonly GRContext skia;
     readonly Painter painter;
@@ -40,7 +38,7 @@ public sealed class Renderer : IDisposable
         var canvas = FitSurface().Canvas;
         var viewport = Viewport.Fitting(pixels);
         painter.Prepare(viewport);
-        canvas.Clear(bars);
+        canvas.Clear(Painter.Bars);
         painter.PaintBackdrops(canvas);
         DrawWorld(viewport);
         painter.PaintFront(canvas);
@@ -84,7 +82,7 @@ public sealed class Renderer : IDisposable
 
     void DrawWorld(Viewport viewport)
     {
-        if (Camera3D.Main is not { } camera || painter.HidesWorld)
+        if (Camera3D.Main is not { } camera || !painter.ShowsWorld)
         {
             toon?.ForgetClosedScene();
             return;
