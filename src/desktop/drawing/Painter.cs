@@ -17,11 +17,13 @@ sealed class Painter(GRContext? gpu, bool waitsForPictures) : IDisposable
     readonly Brush brush = new();
     readonly List<DrawItem> visible = [];
     readonly List<Stroke> strokes = [];
+    readonly List<SKRect> bands = [];
     readonly Underlay underlay = new();
     readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     SKSurface? sheet;
     SKImage? sheetPicture;
     SKSizeI sheetSize;
+    Layer sheetLayer;
     (SceneLoader?, int) scene;
     Viewport viewport;
 
@@ -70,12 +72,14 @@ sealed class Painter(GRContext? gpu, bool waitsForPictures) : IDisposable
     public bool ShowsWorld => Camera3D.Main is not null && !HidesWorld;
 
     /// <summary>Paints the backdrops or, when no world is drawn above them, everything.</summary>
-    public void PaintBackdrops(SKCanvas canvas) => Paint(canvas, ShowsWorld ? Layer.Backdrops : Layer.All);
+    /// <param name="background">What the canvas is cleared to first, if anything.</param>
+    public void PaintBackdrops(SKCanvas canvas, SKColor? background = null) =>
+        Paint(canvas, ShowsWorld ? Layer.Backdrops : Layer.All, background);
 
     public void PaintFront(SKCanvas canvas)
     {
         if (ShowsWorld)
-            Paint(canvas, Layer.Front);
+            Paint(canvas, Layer.Front, null);
     }
 
     public void Dispose()
@@ -123,13 +127,16 @@ sealed class Painter(GRContext? gpu, bool waitsForPictures) : IDisposable
             );
     }
 
-    void Paint(SKCanvas canvas, Layer layer)
+    void Paint(SKCanvas canvas, Layer layer, SKColor? background)
     {
         strokes.Clear();
         foreach (var item in visible)
             if (layer == Layer.All || item.IsBackdrop == (layer == Layer.Backdrops))
                 strokes.Add(Describe(item));
-        var underlaid = layer != Layer.Front && CopyUnderlay(canvas);
+        // Without a world, the sheet covers the whole window, bars and all, and the window needs no clearing.
+        var underlaid = layer != Layer.Backdrops && CopyUnderlay(canvas, layer);
+        if (!(underlaid && layer == Layer.All) && background is { } color)
+            canvas.Clear(color);
         Paint(canvas, underlaid ? underlay.Kept : null, false);
     }
 
@@ -155,15 +162,21 @@ sealed class Painter(GRContext? gpu, bool waitsForPictures) : IDisposable
     }
 
     /// <summary>Copies the strokes that stood still from their sheet, drawing them there first if need be.</summary>
+    /// <remarks>
+    /// In a 2D scene the sheet holds everything that stood still, and replaces the whole window. Over the 3D world, it
+    /// holds the still part of the front and is laid over the world: up to a rounding of the last bit, that is the
+    /// picture that drawing those strokes on the world one by one gives. The few backdrops under a world go without.
+    /// </remarks>
     /// <returns>Whether it did.</returns>
-    bool CopyUnderlay(SKCanvas canvas)
+    bool CopyUnderlay(SKCanvas canvas, Layer layer)
     {
         if (gpu is null)
             return false;
         var pixels = canvas.DeviceClipBounds.Size;
-        if (IsNewScene || (sheet is not null && pixels != sheetSize))
+        if (IsNewScene || layer != sheetLayer || (sheet is not null && pixels != sheetSize))
             underlay.Forget();
-        underlay.Sort(strokes, List.Clips);
+        sheetLayer = layer;
+        underlay.Sort(strokes, List.Clips, GameTime.RealNow);
         if (!underlay.IsUsed)
             return false;
         if (!underlay.IsDrawn)
@@ -176,14 +189,53 @@ sealed class Painter(GRContext? gpu, bool waitsForPictures) : IDisposable
                 var info = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
                 (sheet, sheetSize) = (SKSurface.Create(gpu, budgeted: true, info), pixels);
             }
-            sheet.Canvas.Clear(Bars);
+            sheet.Canvas.Clear(layer == Layer.All ? Bars : SKColors.Transparent);
             Paint(sheet.Canvas, underlay.Kept, true);
             sheetPicture = sheet.Snapshot();
             underlay.Drawn(strokes);
         }
         canvas.ResetMatrix();
-        canvas.DrawImage(sheetPicture, 0, 0, Brush.Exact, copy);
+        if (layer == Layer.All)
+            canvas.DrawImage(sheetPicture, 0, 0, Brush.Exact, copy);
+        else
+            LayOver(canvas, sheetPicture!);
         return true;
+    }
+
+    /// <summary>
+    /// Lays the sheet over the world only in the bands of the window where it has something, as the front is mostly a
+    /// bar at the top and another at the bottom, and blending the empty middle would cost as much as both.
+    /// </summary>
+    void LayOver(SKCanvas canvas, SKImage picture)
+    {
+        bands.Clear();
+        for (var i = 0; i < strokes.Count; i++)
+            if (underlay.Kept[i] && !strokes[i].Bounds.IsEmpty)
+                bands.Add(SKRect.Intersect(strokes[i].Bounds, SKRect.Create(picture.Width, picture.Height)));
+        bands.Sort(static (a, b) => a.Top.CompareTo(b.Top));
+        var band = SKRect.Empty;
+        foreach (var bounds in bands)
+        {
+            if (!band.IsEmpty && bounds.Top > band.Bottom)
+            {
+                LayOver(canvas, picture, band);
+                band = SKRect.Empty;
+            }
+            band = band.IsEmpty ? bounds : SKRect.Union(band, bounds);
+        }
+        if (!band.IsEmpty)
+            LayOver(canvas, picture, band);
+    }
+
+    static void LayOver(SKCanvas canvas, SKImage picture, SKRect band)
+    {
+        var pixels = new SKRect(
+            MathF.Floor(band.Left),
+            MathF.Floor(band.Top),
+            MathF.Ceiling(band.Right),
+            MathF.Ceiling(band.Bottom)
+        );
+        canvas.DrawImage(picture, pixels, pixels, Brush.Exact);
     }
 
     void ApplyClip(SKCanvas canvas, int index)

@@ -38,8 +38,7 @@ public sealed class Renderer : IDisposable
         var canvas = FitSurface().Canvas;
         var viewport = Viewport.Fitting(pixels);
         painter.Prepare(viewport);
-        canvas.Clear(Painter.Bars);
-        painter.PaintBackdrops(canvas);
+        painter.PaintBackdrops(canvas, Painter.Bars);
         DrawWorld(viewport);
         painter.PaintFront(canvas);
         skia.Flush();

@@ -19,22 +19,22 @@ sealed class Underlay
     const int FewestKept = 2;
 
     /// <summary>
-    /// For so many frames, the area that a moving stroke has passed over is kept clear of the sheet, so that the sheet
-    /// isn't drawn again each time a swaying hand touches another button.
+    /// For so many seconds, the area that a moving stroke has passed over is kept clear of the sheet, so that the sheet
+    /// isn't drawn again each time a swaying hand touches another button. A child that has run in is soon forgotten.
     /// </summary>
-    const int SweptFrames = 120;
+    const float SweptSeconds = 1.5f;
 
     readonly List<bool> kept = [];
     readonly List<bool> still = [];
     readonly List<Stroke> drawn = [];
     readonly List<SKRect> under = [];
-    readonly Dictionary<Graphic, (SKRect Area, int Since)> swept = [];
+    readonly Dictionary<Graphic, (SKRect Area, float Since)> swept = [];
     Dictionary<Graphic, Stroke> strokes = [];
     Dictionary<Graphic, Stroke> lastStrokes = [];
     List<ClipLook> clips = [];
     List<ClipLook> lastClips = [];
     readonly List<ClipLook> drawnClips = [];
-    int frame;
+    float now;
     int lastCandidates;
 
     /// <summary>Whether the sheet shows the strokes marked as <see cref="Kept"/> as they are now.</summary>
@@ -48,9 +48,10 @@ sealed class Underlay
 
     /// <summary>Sorts a frame's strokes, back to front, into those that the sheet shows and the others.</summary>
     /// <param name="placedClips">The frame's clips, which the strokes name by their place in it.</param>
-    public void Sort(IReadOnlyList<Stroke> frame, IReadOnlyList<PlacedClip> placedClips)
+    /// <param name="seconds">The time of the frame.</param>
+    public void Sort(IReadOnlyList<Stroke> frame, IReadOnlyList<PlacedClip> placedClips, float seconds)
     {
-        this.frame++;
+        now = seconds;
         (strokes, lastStrokes) = (lastStrokes, strokes);
         (clips, lastClips) = (lastClips, clips);
         strokes.Clear();
@@ -135,7 +136,7 @@ sealed class Underlay
 
     void Sweep(in Stroke stroke)
     {
-        if (swept.TryGetValue(stroke.Graphic, out var sweep) && frame - sweep.Since < SweptFrames)
+        if (swept.TryGetValue(stroke.Graphic, out var sweep) && now - sweep.Since < SweptSeconds)
             swept[stroke.Graphic] = (
                 sweep.Area.IsEmpty ? stroke.Bounds
                 : stroke.Bounds.IsEmpty ? sweep.Area
@@ -143,7 +144,7 @@ sealed class Underlay
                 sweep.Since
             );
         else
-            swept[stroke.Graphic] = (stroke.Bounds, frame);
+            swept[stroke.Graphic] = (stroke.Bounds, now);
     }
 
     /// <summary>Marks the strokes that the sheet shows, in <see cref="Kept"/>.</summary>

@@ -36,7 +36,9 @@ public sealed class UnderlayTests
             SKRect.Create(x, y, width, height)
         );
 
-    void Frame() => underlay.Sort(strokes, clips);
+    float seconds;
+
+    void Frame() => underlay.Sort(strokes, clips, seconds += 1 / 60f);
 
     void FrameDrawn()
     {
