@@ -183,11 +183,18 @@ sealed class Painter(GRContext? gpu, bool waitsForPictures) : IDisposable
         {
             // While a snapshot lives, drawing on its surface would first copy the whole of it.
             sheetPicture?.Dispose();
+            sheetPicture = null;
             if (sheet is null || pixels != sheetSize)
             {
                 sheet?.Dispose();
                 var info = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
                 (sheet, sheetSize) = (SKSurface.Create(gpu, budgeted: true, info), pixels);
+            }
+            if (sheet is null)
+            {
+                // The graphics card has no room for it: everything is drawn as it comes.
+                underlay.Forget();
+                return false;
             }
             sheet.Canvas.Clear(layer == Layer.All ? Bars : SKColors.Transparent);
             Paint(sheet.Canvas, underlay.Kept, true);
