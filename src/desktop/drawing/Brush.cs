@@ -8,7 +8,7 @@ sealed class Brush : IDisposable
 {
     const int MostTints = 256;
 
-    static readonly SKSamplingOptions exact = new(SKFilterMode.Nearest);
+    public static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
     static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
     static readonly SKSamplingOptions shrunk = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
@@ -41,7 +41,7 @@ sealed class Brush : IDisposable
             // Upright and at its own size, a picture is copied pixel for pixel: sharper, and cheaper.
             var corner = Vector2.Round(Vector2.Transform(new(area.Left, area.Top), pose));
             canvas.ResetMatrix();
-            canvas.DrawImage(picture, corner.X, corner.Y, exact, picturePaint);
+            canvas.DrawImage(picture, corner.X, corner.Y, Exact, picturePaint);
             return;
         }
         Place(canvas, pose);
@@ -64,20 +64,16 @@ sealed class Brush : IDisposable
         canvas.RestoreToCount(saved);
     }
 
-    public void Box(SKCanvas canvas, Box box, Matrix3x2 pose, SKRect area, Rgba fade)
+    public void Box(SKCanvas canvas, Matrix3x2 pose, SKRect area, float radius, Rgba fill, Rgba outline, float width)
     {
         Place(canvas, pose);
-        shapePaint.IsAntialias = box.Radius > 0 || pose.M12 != 0;
-        (shapePaint.Color, shapePaint.IsStroke) = (ToSkia(box.Color * fade), false);
-        canvas.DrawRoundRect(area, box.Radius, box.Radius, shapePaint);
-        if (box.OutlineWidth <= 0)
+        shapePaint.IsAntialias = radius > 0 || pose.M12 != 0;
+        (shapePaint.Color, shapePaint.IsStroke) = (ToSkia(fill), false);
+        canvas.DrawRoundRect(area, radius, radius, shapePaint);
+        if (width <= 0)
             return;
-        (shapePaint.Color, shapePaint.IsStroke, shapePaint.StrokeWidth) = (
-            ToSkia(box.Outline * fade),
-            true,
-            box.OutlineWidth
-        );
-        canvas.DrawRoundRect(area, box.Radius, box.Radius, shapePaint);
+        (shapePaint.Color, shapePaint.IsStroke, shapePaint.StrokeWidth) = (ToSkia(outline), true, width);
+        canvas.DrawRoundRect(area, radius, radius, shapePaint);
     }
 
     public void Dispose()

@@ -8,11 +8,22 @@ sealed class Painter(GRContext? gpu, bool waitsForPictures) : IDisposable
 {
     static readonly Matrix3x2 flipY = Matrix3x2.CreateScale(1, -1);
 
+    /// <summary>The colour of the window beside the canvas.</summary>
+    public static readonly SKColor Bars = new(0x4A, 0x2C, 0x4F);
+
     readonly PictureCache pictures = new(gpu, waitsForPictures);
     readonly TextureCache textures = new(gpu);
     readonly LabelCache labels = new(gpu);
     readonly Brush brush = new();
     readonly List<DrawItem> visible = [];
+    readonly List<Stroke> strokes = [];
+    readonly List<SKRect> bands = [];
+    readonly Underlay underlay = new();
+    readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
+    SKSurface? sheet;
+    SKImage? sheetPicture;
+    SKSizeI sheetSize;
+    Layer sheetLayer;
     (SceneLoader?, int) scene;
     Viewport viewport;
 
@@ -57,9 +68,19 @@ sealed class Painter(GRContext? gpu, bool waitsForPictures) : IDisposable
         visible.RemoveRange(0, Math.Max(cover, 0));
     }
 
-    public void PaintBackdrops(SKCanvas canvas) => Paint(canvas, backdrops: true);
+    /// <summary>Whether the 3D world is drawn between the backdrops and the rest.</summary>
+    public bool ShowsWorld => Camera3D.Main is not null && !HidesWorld;
 
-    public void PaintFront(SKCanvas canvas) => Paint(canvas, backdrops: false);
+    /// <summary>Paints the backdrops or, when no world is drawn above them, everything.</summary>
+    /// <param name="background">What the canvas is cleared to first, if anything.</param>
+    public void PaintBackdrops(SKCanvas canvas, SKColor? background = null) =>
+        Paint(canvas, ShowsWorld ? Layer.Backdrops : Layer.All, background);
+
+    public void PaintFront(SKCanvas canvas)
+    {
+        if (ShowsWorld)
+            Paint(canvas, Layer.Front, null);
+    }
 
     public void Dispose()
     {
@@ -67,6 +88,9 @@ sealed class Painter(GRContext? gpu, bool waitsForPictures) : IDisposable
         textures.Dispose();
         labels.Dispose();
         brush.Dispose();
+        copy.Dispose();
+        sheetPicture?.Dispose();
+        sheet?.Dispose();
     }
 
     static bool IsVisible(in DrawItem item) =>
@@ -103,23 +127,122 @@ sealed class Painter(GRContext? gpu, bool waitsForPictures) : IDisposable
             );
     }
 
-    void Paint(SKCanvas canvas, bool backdrops)
+    void Paint(SKCanvas canvas, Layer layer, SKColor? background)
+    {
+        strokes.Clear();
+        foreach (var item in visible)
+            if (layer == Layer.All || item.IsBackdrop == (layer == Layer.Backdrops))
+                strokes.Add(Describe(item));
+        // Without a world, the sheet covers the whole window, bars and all, and the window needs no clearing.
+        var underlaid = layer != Layer.Backdrops && CopyUnderlay(canvas, layer);
+        if (!(underlaid && layer == Layer.All) && background is { } color)
+            canvas.Clear(color);
+        Paint(canvas, underlaid ? underlay.Kept : null, false);
+    }
+
+    /// <summary>Paints the strokes that are, or aren't, marked as kept.</summary>
+    void Paint(SKCanvas canvas, IReadOnlyList<bool>? kept, bool which)
     {
         int? clip = null;
-        foreach (var item in visible)
+        for (var i = 0; i < strokes.Count; i++)
         {
-            if (item.IsBackdrop != backdrops)
+            if ((kept is not null && kept[i]) != which)
                 continue;
-            if (item.Clip != clip)
+            var stroke = strokes[i];
+            if (stroke.Clip != clip)
             {
                 canvas.RestoreToCount(1);
                 canvas.Save();
-                ApplyClip(canvas, item.Clip);
-                clip = item.Clip;
+                ApplyClip(canvas, stroke.Clip);
+                clip = stroke.Clip;
             }
-            Paint(canvas, item);
+            Paint(canvas, stroke);
         }
         canvas.RestoreToCount(1);
+    }
+
+    /// <summary>Copies the strokes that stood still from their sheet, drawing them there first if need be.</summary>
+    /// <remarks>
+    /// In a 2D scene the sheet holds everything that stood still, and replaces the whole window. Over the 3D world, it
+    /// holds the still part of the front and is laid over the world: up to a rounding of the last bit, that is the
+    /// picture that drawing those strokes on the world one by one gives. The few backdrops under a world go without.
+    /// </remarks>
+    /// <returns>Whether it did.</returns>
+    bool CopyUnderlay(SKCanvas canvas, Layer layer)
+    {
+        if (gpu is null)
+            return false;
+        var pixels = canvas.DeviceClipBounds.Size;
+        if (IsNewScene || layer != sheetLayer || (sheet is not null && pixels != sheetSize))
+            underlay.Forget();
+        sheetLayer = layer;
+        underlay.Sort(strokes, List.Clips, GameTime.RealNow);
+        if (!underlay.IsUsed)
+            return false;
+        if (!underlay.IsDrawn)
+        {
+            // While a snapshot lives, drawing on its surface would first copy the whole of it.
+            sheetPicture?.Dispose();
+            sheetPicture = null;
+            if (sheet is null || pixels != sheetSize)
+            {
+                sheet?.Dispose();
+                var info = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+                (sheet, sheetSize) = (SKSurface.Create(gpu, budgeted: true, info), pixels);
+            }
+            if (sheet is null)
+            {
+                // The graphics card has no room for it: everything is drawn as it comes.
+                underlay.Forget();
+                return false;
+            }
+            sheet.Canvas.Clear(layer == Layer.All ? Bars : SKColors.Transparent);
+            Paint(sheet.Canvas, underlay.Kept, true);
+            sheetPicture = sheet.Snapshot();
+            underlay.Drawn(strokes);
+        }
+        canvas.ResetMatrix();
+        if (layer == Layer.All)
+            canvas.DrawImage(sheetPicture, 0, 0, Brush.Exact, copy);
+        else
+            LayOver(canvas, sheetPicture!);
+        return true;
+    }
+
+    /// <summary>
+    /// Lays the sheet over the world only in the bands of the window where it has something, as the front is mostly a
+    /// bar at the top and another at the bottom, and blending the empty middle would cost as much as both.
+    /// </summary>
+    void LayOver(SKCanvas canvas, SKImage picture)
+    {
+        bands.Clear();
+        for (var i = 0; i < strokes.Count; i++)
+            if (underlay.Kept[i] && !strokes[i].Bounds.IsEmpty)
+                bands.Add(SKRect.Intersect(strokes[i].Bounds, SKRect.Create(picture.Width, picture.Height)));
+        bands.Sort(static (a, b) => a.Top.CompareTo(b.Top));
+        var band = SKRect.Empty;
+        foreach (var bounds in bands)
+        {
+            if (!band.IsEmpty && bounds.Top > band.Bottom)
+            {
+                LayOver(canvas, picture, band);
+                band = SKRect.Empty;
+            }
+            band = band.IsEmpty ? bounds : SKRect.Union(band, bounds);
+        }
+        if (!band.IsEmpty)
+            LayOver(canvas, picture, band);
+    }
+
+    static void LayOver(SKCanvas canvas, SKImage picture, SKRect band)
+    {
+        var pixels = new SKRect(
+            MathF.Floor(band.Left),
+            MathF.Floor(band.Top),
+            MathF.Ceiling(band.Right),
+            MathF.Ceiling(band.Bottom)
+        );
+        canvas.DrawImage(picture, pixels, pixels, Brush.Exact);
     }
 
     void ApplyClip(SKCanvas canvas, int index)
@@ -138,34 +261,112 @@ sealed class Painter(GRContext? gpu, bool waitsForPictures) : IDisposable
     /// <summary>From a graphic's own units with y down, as Skia draws, to pixels.</summary>
     Matrix3x2 ToPixels(Matrix3x2 toCanvas) => flipY * toCanvas * viewport.FromCanvas;
 
-    void Paint(SKCanvas canvas, in DrawItem item)
+    Stroke Describe(in DrawItem item)
     {
         var graphic = (Graphic)item.Component;
         var pose = ToPixels(item.ToCanvas);
         var fade = Rgba.White with { A = item.Alpha * graphic.DrawnAlpha };
         var (min, max) = graphic.Bounds;
         var area = new SKRect(min.X, -max.Y, max.X, -min.Y);
-        switch (graphic)
+        var stroke = new Stroke(graphic, null, pose, area, fade, default, default, item.Clip, default);
+        stroke = graphic switch
         {
-            case Image image
-                when (
+            Image image => stroke with
+            {
+                Picture =
                     image.Texture is { } texture ? textures[texture]
                     : image.Sprite is { } sprite ? pictures[sprite].Image
-                    : null
-                )
-                    is { } picture:
-                brush.Image(canvas, image, picture, pose, area, image.Color * fade);
+                    : null,
+                Color = image.Color * fade,
+                Shape = new(image.Fill, (float)image.FillFrom, image.Border),
+            },
+            Box box => stroke with
+            {
+                Color = box.Color * fade,
+                Outline = box.Outline * fade,
+                Shape = new(box.Radius, box.OutlineWidth, 0),
+            },
+            Label label => labels.Of(label, viewport.Scale * PictureCache.Sharpness(Magnification(item.ToCanvas)))
+                is { } text
+                ? stroke with
+                {
+                    Picture = text.Image,
+                    Area = text.AreaIn(area),
+                    Color = fade with { A = fade.A * label.Alpha },
+                }
+                : stroke,
+            _ => stroke,
+        };
+        return stroke with
+        {
+            Bounds = graphic switch
+            {
+                Particles particles => Covered(particles, pose),
+                Box box => Covered(SKRect.Inflate(stroke.Area, box.OutlineWidth, box.OutlineWidth), pose),
+                _ => Covered(stroke.Area, pose),
+            },
+        };
+    }
+
+    /// <summary>
+    /// The pixels that an area may touch, with room for the smoothing of its edges and a picture's last part-pixel.
+    /// </summary>
+    static SKRect Covered(SKRect area, Matrix3x2 pose)
+    {
+        const float Margin = 2;
+        Vector2 a = Vector2.Transform(new(area.Left, area.Top), pose),
+            b = Vector2.Transform(new(area.Right, area.Top), pose),
+            c = Vector2.Transform(new(area.Left, area.Bottom), pose),
+            d = Vector2.Transform(new(area.Right, area.Bottom), pose);
+        var low = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)) - new Vector2(Margin);
+        var high = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)) + new Vector2(Margin);
+        return new(low.X, low.Y, high.X, high.Y);
+    }
+
+    static SKRect Covered(Particles particles, Matrix3x2 pose)
+    {
+        var covered = SKRect.Empty;
+        for (var i = 0; i < particles.Live.Count; i++)
+        {
+            var (area, place) = Placed(particles, particles.Live[i]);
+            var bounds = Covered(area, place * pose);
+            covered = covered.IsEmpty ? bounds : SKRect.Union(covered, bounds);
+        }
+        return covered;
+    }
+
+    static (SKRect Area, Matrix3x2 Place) Placed(Particles particles, Particle particle)
+    {
+        var (width, height) = particle.Sprite.Size * particles.SizeOf(particle);
+        var place =
+            Matrix3x2.CreateRotation(-float.DegreesToRadians(particle.Angle))
+            * Matrix3x2.CreateTranslation(particle.Position.X, -particle.Position.Y);
+        return (SKRect.Create(-width / 2, -height / 2, width, height), place);
+    }
+
+    void Paint(SKCanvas canvas, in Stroke stroke)
+    {
+        switch (stroke.Graphic)
+        {
+            case Image image when stroke.Picture is SKImage picture:
+                brush.Image(canvas, image, picture, stroke.Pose, stroke.Area, stroke.Color);
                 break;
-            case Box box:
-                brush.Box(canvas, box, pose, area, fade);
+            case Box:
+                brush.Box(
+                    canvas,
+                    stroke.Pose,
+                    stroke.Area,
+                    stroke.Shape.X,
+                    stroke.Color,
+                    stroke.Outline,
+                    stroke.Shape.Y
+                );
                 break;
-            case Label label
-                when labels.Of(label, viewport.Scale * PictureCache.Sharpness(Magnification(item.ToCanvas)))
-                    is { } text:
-                brush.Picture(canvas, text.Image, pose, text.AreaIn(area), fade with { A = fade.A * label.Alpha });
+            case Label when stroke.Picture is SKImage text:
+                brush.Picture(canvas, text, stroke.Pose, stroke.Area, stroke.Color);
                 break;
             case Particles particles:
-                Paint(canvas, particles, pose, fade);
+                Paint(canvas, particles, stroke.Pose, stroke.Color);
                 break;
         }
     }
@@ -175,17 +376,21 @@ sealed class Painter(GRContext? gpu, bool waitsForPictures) : IDisposable
         for (var i = 0; i < particles.Live.Count; i++)
         {
             var particle = particles.Live[i];
-            var (width, height) = particle.Sprite.Size * particles.SizeOf(particle);
-            var place =
-                Matrix3x2.CreateRotation(-float.DegreesToRadians(particle.Angle))
-                * Matrix3x2.CreateTranslation(particle.Position.X, -particle.Position.Y);
+            var (area, place) = Placed(particles, particle);
             brush.Picture(
                 canvas,
                 pictures[particle.Sprite].Image,
                 place * pose,
-                SKRect.Create(-width / 2, -height / 2, width, height),
+                area,
                 particles.ColorOf(particle) * fade
             );
         }
+    }
+
+    enum Layer
+    {
+        Backdrops,
+        Front,
+        All,
     }
 }

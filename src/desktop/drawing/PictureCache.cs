@@ -9,6 +9,7 @@ namespace PocketClinic.Desktop;
 sealed class PictureCache(GRContext? gpu, bool waitsForSharper) : IDisposable
 {
     readonly Dictionary<Sprite, Entry> entries = [];
+    readonly List<SKImage> replaced = [];
     float windowScale;
     int scene;
 
@@ -20,7 +21,9 @@ sealed class PictureCache(GRContext? gpu, bool waitsForSharper) : IDisposable
             var entry = entries[sprite];
             if (entry.Coming is { } coming && (entry.Ready is null || coming.IsDone || waitsForSharper))
             {
-                entry.Ready?.Image.Dispose();
+                // A frame may have taken the old picture already, so it is freed when the next frame begins.
+                if (entry.Ready is { } old)
+                    replaced.Add(old.Image);
                 (entry.Ready, entry.Coming) = (Uploaded(coming.Wait()), null);
             }
             return entry.Ready!;
@@ -34,6 +37,7 @@ sealed class PictureCache(GRContext? gpu, bool waitsForSharper) : IDisposable
     public void BeginFrame(float scale, bool isNewScene)
     {
         windowScale = scale;
+        FreeReplaced();
         if (isNewScene)
             scene++;
     }
@@ -74,9 +78,17 @@ sealed class PictureCache(GRContext? gpu, bool waitsForSharper) : IDisposable
 
     public void Dispose()
     {
+        FreeReplaced();
         foreach (var entry in entries.Values)
             entry.Dispose();
         entries.Clear();
+    }
+
+    void FreeReplaced()
+    {
+        foreach (var image in replaced)
+            image.Dispose();
+        replaced.Clear();
     }
 
     // Once the graphics card has the pixels, our own copy of them is let go.

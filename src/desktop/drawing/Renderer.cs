@@ -16,9 +16,7 @@ public sealed class Renderer : IDisposable
     /// </summary>
     const long YoungGarbage = 4 << 20;
 
-    static readonly SKColor bars = new(0x4A, 0x2C, 0x4F);
-
-    readonly SKPaint barPaint = new() { Color = bars, BlendMode = SKBlendMode.Src };
+    readonly SKPaint barPaint = new() { Color = Painter.Bars, BlendMode = SKBlendMode.Src };
     readonly GameWindow window;
     readonly GRContext skia;
     readonly Painter painter;
@@ -46,9 +44,7 @@ public sealed class Renderer : IDisposable
         if (world is true)
             PaintBars(canvas, viewport);
         else
-            canvas.Clear(bars);
-        if (world is not true)
-            painter.PaintBackdrops(canvas);
+            painter.PaintBackdrops(canvas, Painter.Bars);
         if (world is { } hides)
             ShowWorld(viewport, hides);
         painter.PaintFront(canvas);
@@ -111,7 +107,7 @@ public sealed class Renderer : IDisposable
     /// <summary>Draws the 3D world, if there is one to be seen, and tells whether it will hide all behind it.</summary>
     bool? RenderWorld(Viewport viewport)
     {
-        if (Camera3D.Main is not { } camera || painter.HidesWorld)
+        if (Camera3D.Main is not { } camera || !painter.ShowsWorld)
         {
             toon?.ForgetClosedScene();
             return null;
