@@ -12,7 +12,11 @@ sealed class ChangedArea
     /// <summary>Pixels added round each changed thing, for the edges that a triangle's rasterising may reach.</summary>
     const int Margin = 2;
 
+    /// <summary>More parts than this are drawn again as one.</summary>
+    const int MostParts = 8;
+
     readonly List<PixelArea> areas = [];
+    readonly List<PixelArea> parts = [];
     Dictionary<Component, (Look Look, PixelArea Area)> seen = [];
     Dictionary<Component, (Look Look, PixelArea Area)> lastSeen = [];
     bool hasPicture;
@@ -20,7 +24,16 @@ sealed class ChangedArea
     /// <summary>Where each thing of the last list given to <see cref="Find"/> is drawn, in its order.</summary>
     public IReadOnlyList<PixelArea> Areas => areas;
 
-    /// <summary>The area to draw again, after the things in the list have been placed as they are now.</summary>
+    /// <summary>
+    /// The parts of the last area found that are to be drawn again, of which no two overlap. Pieces of wax that wobble
+    /// at either side of an ear need not take the middle with them.
+    /// </summary>
+    public IReadOnlyList<PixelArea> Parts => parts;
+
+    /// <summary>
+    /// The area to draw again, after the things in the list have been placed as they are now: all the <see cref="Parts"/>
+    /// and what lies between them.
+    /// </summary>
     /// <param name="everything">Whether the whole sheet must be drawn again, as when nothing of it can be kept.</param>
     public PixelArea Find(
         IReadOnlyList<PlacedModel> items,
@@ -33,8 +46,8 @@ sealed class ChangedArea
         (seen, lastSeen) = (lastSeen, seen);
         seen.Clear();
         areas.Clear();
+        parts.Clear();
         var whole = new PixelArea(0, 0, width, height);
-        var changed = PixelArea.None;
         for (var i = 0; i < items.Count; i++)
         {
             var item = items[i];
@@ -43,14 +56,50 @@ sealed class ChangedArea
             areas.Add(area);
             var hasLast = lastSeen.Remove(item.Component, out var last);
             if (!hasLast || last.Look != look || !look.IsSettled)
-                changed = changed.With(area).With(hasLast ? last.Area : PixelArea.None);
+                Add(hasLast ? area.With(last.Area) : area);
             seen[item.Component] = (look, area);
         }
         foreach (var gone in lastSeen.Values)
-            changed = changed.With(gone.Area);
+            Add(gone.Area);
         everything |= !hasPicture;
         hasPicture = true;
-        return everything ? whole : changed.Within(whole);
+        if (everything)
+        {
+            parts.Clear();
+            parts.Add(whole);
+        }
+        return Separate();
+    }
+
+    void Add(PixelArea area)
+    {
+        if (!area.IsEmpty)
+            parts.Add(area);
+    }
+
+    // Joins parts that overlap until none do, and gives the area round them all.
+    PixelArea Separate()
+    {
+        for (var joined = true; joined; )
+        {
+            joined = false;
+            for (var i = 0; i < parts.Count && !joined; i++)
+            for (var j = i + 1; j < parts.Count && !joined; j++)
+                if (parts[i].Overlaps(parts[j]))
+                {
+                    (parts[i], joined) = (parts[i].With(parts[j]), true);
+                    parts.RemoveAt(j);
+                }
+        }
+        var around = PixelArea.None;
+        foreach (var part in parts)
+            around = around.With(part);
+        if (parts.Count > MostParts)
+        {
+            parts.Clear();
+            parts.Add(around);
+        }
+        return around;
     }
 
     /// <summary>Forgets the last frame, so that the next one is drawn whole.</summary>

@@ -65,18 +65,27 @@ sealed class ModelPainter(GL gl, GpuStore store) : IDisposable
         }
         if (area.IsEmpty)
             return;
-        if (still.Still.Count == 0)
-            into.Begin(area);
-        else
-            into.CopyFrom(still.Sheet!, area);
+        var parts = still.Changes.Parts;
+        for (var p = 0; p < parts.Count; p++)
+            if (still.Still.Count == 0)
+                into.Begin(parts[p]);
+            else
+                into.CopyFrom(still.Sheet!, parts[p]);
+        // What moves lies within the parts, but a see-through thing is blended once in each part and nowhere else.
         gl.Enable(EnableCap.ScissorTest);
-        gl.Scissor(area.Left, area.Bottom, (uint)area.Width, (uint)area.Height);
+        Scissor(area);
         PaintSolid(still.Moving.Count, still.Moving);
         for (var i = solid; i < list.Items.Count; i++)
-            if (still.Changes.Areas[i].Overlaps(area))
+        for (var p = 0; p < parts.Count; p++)
+            if (still.Changes.Areas[i].Overlaps(parts[p]))
+            {
+                Scissor(parts[p]);
                 Paint(list.Items[i]);
+            }
         gl.Disable(EnableCap.ScissorTest);
     }
+
+    void Scissor(PixelArea area) => gl.Scissor(area.Left, area.Bottom, (uint)area.Width, (uint)area.Height);
 
     // The outlines follow the solid models, which by then hide most of them.
     void PaintSolid(int count, IReadOnlyList<int>? places)

@@ -55,6 +55,23 @@ public sealed class ChangedAreaTests
     }
 
     [Fact]
+    public void Things_that_change_apart_are_drawn_again_apart_and_those_that_overlap_together()
+    {
+        PlacedModel[] left = [Placed(patient, -2, 1), Placed(chair, 2.5f, -1)];
+        Frame(items: left);
+        var (upper, lower) = (Placed(patient, -2, 1.1f), Placed(chair, 2.5f, -1.1f));
+        var area = Frame(items: [upper, lower]);
+        Assert.Equal(2, changes.Parts.Count);
+        Assert.False(changes.Parts[0].Overlaps(changes.Parts[1]));
+        Assert.Equal(changes.Parts[0].With(changes.Parts[1]), area);
+        Assert.Contains(AreaOf(upper).With(AreaOf(left[0])), changes.Parts);
+
+        // Moved next to each other, they make one part.
+        Frame(items: [Placed(patient, 0, 0), Placed(chair, 0.5f, 0)]);
+        Assert.Single(changes.Parts);
+    }
+
+    [Fact]
     public void The_outline_is_inside_the_area_and_things_that_change_unseen_are_drawn_every_frame()
     {
         var plain = AreaOf(Placed(new Model(patient.Mesh, Material.Toon with { Outline = 0 }), 0));
