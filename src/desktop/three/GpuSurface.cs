@@ -12,35 +12,70 @@ sealed class GpuSurface : IDisposable
     readonly uint framebuffer;
     readonly uint color;
     readonly uint depth;
+    readonly bool isMultisampled;
 
     public GpuSurface(GL gl, int width, int height, bool multisampled = false)
     {
-        (this.gl, Width, Height) = (gl, (uint)width, (uint)height);
+        (this.gl, Width, Height, isMultisampled) = (gl, (uint)width, (uint)height, multisampled);
         kind = multisampled ? TextureTarget.Texture2DMultisample : TextureTarget.Texture2D;
-        (framebuffer, color, depth) = (gl.GenFramebuffer(), gl.GenTexture(), gl.GenRenderbuffer());
+        (framebuffer, color, depth) = (
+            gl.GenFramebuffer(),
+            gl.GenTexture(),
+            multisampled ? gl.GenRenderbuffer() : gl.GenTexture()
+        );
 
         gl.BindTexture(kind, color);
         if (multisampled)
             gl.TexImage2DMultisample(kind, Samples, InternalFormat.Rgba8, Width, Height, true);
         else
             GpuStore.FillTexture(gl, width, height, pixels: 0, mipmaps: false);
-        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depth);
-        gl.RenderbufferStorageMultisample(
-            RenderbufferTarget.Renderbuffer,
-            multisampled ? Samples : 0,
-            InternalFormat.DepthComponent32f,
-            Width,
-            Height
-        );
-
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, kind, color, 0);
-        gl.FramebufferRenderbuffer(
-            FramebufferTarget.Framebuffer,
-            FramebufferAttachment.DepthAttachment,
-            RenderbufferTarget.Renderbuffer,
-            depth
-        );
+        if (multisampled)
+        {
+            gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depth);
+            gl.RenderbufferStorageMultisample(
+                RenderbufferTarget.Renderbuffer,
+                Samples,
+                InternalFormat.DepthComponent32f,
+                Width,
+                Height
+            );
+            gl.FramebufferRenderbuffer(
+                FramebufferTarget.Framebuffer,
+                FramebufferAttachment.DepthAttachment,
+                RenderbufferTarget.Renderbuffer,
+                depth
+            );
+        }
+        else
+        {
+            // Depths that can be read as a picture, so that copying them is drawing, which the renderer's own workers do.
+            gl.BindTexture(TextureTarget.Texture2D, depth);
+            unsafe
+            {
+                gl.TexImage2D(
+                    TextureTarget.Texture2D,
+                    0,
+                    InternalFormat.DepthComponent32f,
+                    Width,
+                    Height,
+                    0,
+                    PixelFormat.DepthComponent,
+                    PixelType.Float,
+                    null
+                );
+            }
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Nearest);
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Nearest);
+            gl.FramebufferTexture2D(
+                FramebufferTarget.Framebuffer,
+                FramebufferAttachment.DepthAttachment,
+                TextureTarget.Texture2D,
+                depth,
+                0
+            );
+        }
     }
 
     public uint Width { get; }
@@ -70,27 +105,28 @@ sealed class GpuSurface : IDisposable
     }
 
     /// <summary>
-    /// Sends all drawing here, after copying a part of another surface of the same size and kind into the same place.
+    /// Sends all drawing here, after copying a part of another surface of the same size into the same place, colours and
+    /// depths. The copy is drawn by the program given, which takes the colours from texture unit 0 and the depths from
+    /// unit 1; it leaves the scissor on, the depth test passing all, and no blending.
     /// </summary>
-    public void CopyFrom(GpuSurface other, PixelArea area)
+    public void CopyFrom(GpuSurface other, PixelArea area, ShaderProgram copier, uint noVertices)
     {
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, other.framebuffer);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        gl.Viewport(0, 0, Width, Height);
+        Target();
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(area.Left, area.Bottom, (uint)area.Width, (uint)area.Height);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Always);
         gl.DepthMask(true);
-        gl.BlitFramebuffer(
-            area.Left,
-            area.Bottom,
-            area.Right,
-            area.Top,
-            area.Left,
-            area.Bottom,
-            area.Right,
-            area.Top,
-            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit,
-            BlitFramebufferFilter.Nearest
-        );
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.DepthRange(0, 1);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.CullFace);
+        copier.Use();
+        gl.ActiveTexture(TextureUnit.Texture1);
+        gl.BindTexture(TextureTarget.Texture2D, other.depth);
+        gl.ActiveTexture(TextureUnit.Texture0);
+        other.BindAsTexture();
+        gl.BindVertexArray(noVertices);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 
     /// <summary>For a picture that is only ever read pixel for pixel, which is quicker without blending neighbours.</summary>
@@ -107,6 +143,9 @@ sealed class GpuSurface : IDisposable
     {
         gl.DeleteFramebuffer(framebuffer);
         gl.DeleteTexture(color);
-        gl.DeleteRenderbuffer(depth);
+        if (isMultisampled)
+            gl.DeleteRenderbuffer(depth);
+        else
+            gl.DeleteTexture(depth);
     }
 }

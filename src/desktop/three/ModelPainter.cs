@@ -20,6 +20,8 @@ sealed class ModelPainter(GL gl, GpuStore store) : IDisposable
 
     readonly Dictionary<(bool Lit, bool Picture), ShaderProgram> surfaces = [];
     readonly ShaderProgram outline = new(gl, ToonShaders.OutlineVertex, ToonShaders.OutlineFragment);
+    readonly ShaderProgram copier = Copier(gl);
+    readonly uint noVertices = gl.GenVertexArray();
     readonly GpuMesh billboards = new(gl);
     readonly List<Vertex> corners = [];
     readonly ModelList list = new();
@@ -70,7 +72,8 @@ sealed class ModelPainter(GL gl, GpuStore store) : IDisposable
             if (still.Still.Count == 0)
                 into.Begin(parts[p]);
             else
-                into.CopyFrom(still.Sheet!, parts[p]);
+                into.CopyFrom(still.Sheet!, parts[p], copier, noVertices);
+        gl.DepthFunc(DepthFunction.Lequal);
         // What moves lies within the parts, but a see-through thing is blended once in each part and nowhere else.
         gl.Enable(EnableCap.ScissorTest);
         Scissor(area);
@@ -103,9 +106,10 @@ sealed class ModelPainter(GL gl, GpuStore store) : IDisposable
 
     public void Dispose()
     {
-        foreach (var program in surfaces.Values.Append(outline))
+        foreach (var program in surfaces.Values.Append(outline).Append(copier))
             program.Dispose();
         billboards.Dispose();
+        gl.DeleteVertexArray(noVertices);
     }
 
     void Paint(in PlacedModel item)
@@ -223,6 +227,15 @@ sealed class ModelPainter(GL gl, GpuStore store) : IDisposable
         program.Set("halfway", new Vector4(Vector3.Normalize(toSun - Vector3.UnitZ), gloss));
         program.Set("sunColor", Lighting.Sun.ToVector());
         program.Set("shadeColor", Lighting.Shade.ToVector());
+    }
+
+    static ShaderProgram Copier(GL gl)
+    {
+        var program = new ShaderProgram(gl, ToonShaders.CoverVertex, ToonShaders.CopyFragment);
+        program.Use();
+        program.Set("image", 0);
+        program.Set("depths", 1);
+        return program;
     }
 
     ShaderProgram Surface(bool lit, bool picture) =>

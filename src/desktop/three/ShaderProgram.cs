@@ -26,6 +26,9 @@ sealed class ShaderProgram : IDisposable
 
     public void Set(string uniform, Vector4 value) => gl.Uniform4(Location(uniform), value);
 
+    /// <summary>Points a sampler at a texture unit.</summary>
+    public void Set(string uniform, int unit) => gl.Uniform1(Location(uniform), unit);
+
     public unsafe void Set(string uniform, Matrix4x4 value) =>
         gl.UniformMatrix4(Location(uniform), 1, false, &value.M11);
 

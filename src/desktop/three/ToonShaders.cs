@@ -107,6 +107,19 @@ static class ToonShaders
         }
         """;
 
+    /// <summary>Copies each pixel's colour and depth from another surface of the same size.</summary>
+    public const string CopyFragment = """
+        uniform sampler2D image;
+        uniform sampler2D depths;
+        out vec4 result;
+
+        void main() {
+            ivec2 pixel = ivec2(gl_FragCoord.xy);
+            result = texelFetch(image, pixel, 0);
+            gl_FragDepth = texelFetch(depths, pixel, 0).r;
+        }
+        """;
+
     /// <summary>Passes only where the picture lets something behind it show.</summary>
     public const string SeeThroughFragment = """
         uniform sampler2D image;
