@@ -5,7 +5,8 @@ using Silk.NET.OpenGL;
 namespace PocketClinic.Desktop;
 
 /// <summary>Draws what one camera sees into the bound surface.</summary>
-sealed class ModelPainter(GL gl, GpuStore store) : IDisposable
+/// <param name="noVertices">An empty vertex array, for the triangle that covers a surface.</param>
+sealed class ModelPainter(GL gl, GpuStore store, uint noVertices) : IDisposable
 {
     /// <summary>The nearest share of the depth buffer is kept for what is <see cref="InFront"/>.</summary>
     const float FrontDepth = 0.1f;
@@ -21,7 +22,6 @@ sealed class ModelPainter(GL gl, GpuStore store) : IDisposable
     readonly Dictionary<(bool Lit, bool Picture), ShaderProgram> surfaces = [];
     readonly ShaderProgram outline = new(gl, ToonShaders.OutlineVertex, ToonShaders.OutlineFragment);
     readonly ShaderProgram copier = Copier(gl);
-    readonly uint noVertices = gl.GenVertexArray();
     readonly GpuMesh billboards = new(gl);
     readonly List<Vertex> corners = [];
     readonly ModelList list = new();
@@ -109,7 +109,6 @@ sealed class ModelPainter(GL gl, GpuStore store) : IDisposable
         foreach (var program in surfaces.Values.Append(outline).Append(copier))
             program.Dispose();
         billboards.Dispose();
-        gl.DeleteVertexArray(noVertices);
     }
 
     void Paint(in PlacedModel item)

@@ -24,7 +24,8 @@ sealed class ToonRenderer : IDisposable
     {
         this.gl = gl;
         store = new(gl);
-        painter = new(gl, store);
+        noVertices = gl.GenVertexArray();
+        painter = new(gl, store, noVertices);
         // Without a graphics card multisampling doubles a frame's time; softening afterwards looks almost as good.
         multisamples = !SoftwareRenderers.Any(gl.GetStringS(StringName.Renderer).Contains);
         smoothing = new(
@@ -33,7 +34,6 @@ sealed class ToonRenderer : IDisposable
             multisamples ? ToonShaders.ResolveFragment : ToonShaders.SoftenFragment
         );
         seeThrough = new(gl, ToonShaders.CoverVertex, ToonShaders.SeeThroughFragment);
-        noVertices = gl.GenVertexArray();
         seeThroughQuery = gl.GenQuery();
     }
 
