@@ -4,12 +4,16 @@ using SkiaSharp;
 namespace PocketClinic.Desktop;
 
 /// <summary>Paints the scene's <see cref="DrawList"/>.</summary>
-sealed class Painter(GRContext? gpu, bool waitsForPictures) : IDisposable
+/// <param name="sendDrawn">Hands all that has been painted so far to the graphics card, to be started on at once.</param>
+sealed class Painter(GRContext? gpu, bool waitsForPictures, Action? sendDrawn = null) : IDisposable
 {
     static readonly Matrix3x2 flipY = Matrix3x2.CreateScale(1, -1);
 
     /// <summary>The colour of the window beside the canvas.</summary>
     public static readonly SKColor Bars = new(0x4A, 0x2C, 0x4F);
+
+    /// <summary>The share of the canvas that a stroke must cover to be <see cref="IsLarge"/>.</summary>
+    const float LargeShare = 0.4f;
 
     readonly PictureCache pictures = new(gpu, waitsForPictures);
     readonly TextureCache textures = new(gpu);
@@ -137,6 +141,8 @@ sealed class Painter(GRContext? gpu, bool waitsForPictures) : IDisposable
         var underlaid = layer != Layer.Backdrops && CopyUnderlay(canvas, layer);
         if (!(underlaid && layer == Layer.All) && background is { } color)
             canvas.Clear(color);
+        if (underlaid && layer == Layer.All)
+            sendDrawn?.Invoke();
         Paint(canvas, underlaid ? underlay.Kept : null, false);
     }
 
@@ -157,9 +163,19 @@ sealed class Painter(GRContext? gpu, bool waitsForPictures) : IDisposable
                 clip = stroke.Clip;
             }
             Paint(canvas, stroke);
+            if (!which && IsLarge(stroke.Bounds))
+                sendDrawn?.Invoke();
         }
         canvas.RestoreToCount(1);
     }
+
+    /// <summary>
+    /// Whether a stroke covers so much of the canvas that it is worth handing over on its own. A software renderer
+    /// fills pixels only once it is handed them, and then on all its workers: given a backdrop or the sheet of still
+    /// strokes early, it fills them while the rest of the frame is still being listed. Each handing over costs a
+    /// little, so small strokes wait for the rest.
+    /// </summary>
+    bool IsLarge(SKRect bounds) => bounds.Width * bounds.Height >= LargeShare * viewport.Width * viewport.Height;
 
     /// <summary>Copies the strokes that stood still from their sheet, drawing them there first if need be.</summary>
     /// <remarks>

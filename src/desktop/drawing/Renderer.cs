@@ -18,6 +18,7 @@ public sealed class Renderer : IDisposable
 
     readonly SKPaint barPaint = new() { Color = Painter.Bars, BlendMode = SKBlendMode.Src };
     readonly GameWindow window;
+    readonly GL gl;
     readonly GRContext skia;
     readonly Painter painter;
     ToonRenderer? toon;
@@ -30,8 +31,9 @@ public sealed class Renderer : IDisposable
     public Renderer(GameWindow window, bool waitsForPictures = false)
     {
         this.window = window;
+        gl = GL.GetApi(GameWindow.GlFunction);
         skia = GRContext.CreateGl(GRGlInterface.CreateOpenGl(GameWindow.GlFunction));
-        painter = new(skia, waitsForPictures);
+        painter = new(skia, waitsForPictures, SendDrawn);
     }
 
     public void Draw()
@@ -64,6 +66,12 @@ public sealed class Renderer : IDisposable
             return;
         allocatedAtSweep = allocated;
         GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+    }
+
+    void SendDrawn()
+    {
+        skia.Flush();
+        gl.Flush();
     }
 
     /// <summary>Waits until all that was drawn is really there.</summary>
@@ -113,7 +121,7 @@ public sealed class Renderer : IDisposable
             return null;
         }
         skia.Flush();
-        toon ??= new(GL.GetApi(GameWindow.GlFunction));
+        toon ??= new(gl);
         var hides = toon.Render(camera, viewport.Width, viewport.Height);
         skia.ResetContext();
         return hides;
