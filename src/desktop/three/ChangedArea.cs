@@ -112,11 +112,13 @@ sealed class ChangedArea
 
     static PixelArea AreaOf(in PlacedModel item, Matrix4x4 projection, int width, int height)
     {
+        if (item.Component is Particles particles)
+            return AreaOf(particles, item.ToView, projection, width, height);
         if (item.Component is not Model model)
             return new(0, 0, width, height);
         var (min, max) = model.Mesh.Bounds;
         var toClip = item.ToView * projection;
-        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        var bounds = new ScreenBounds();
         for (var corner = 0; corner < 8; corner++)
         {
             var point = new Vector3(
@@ -124,25 +126,71 @@ sealed class ChangedArea
                 (corner & 2) == 0 ? min.Y : max.Y,
                 (corner & 4) == 0 ? min.Z : max.Z
             );
-            var clip = Vector4.Transform(point, toClip);
-            // A corner behind the eye projects nowhere sensible.
-            if (clip.W <= 1e-4f)
+            if (!bounds.Add(Vector4.Transform(point, toClip)))
                 return new(0, 0, width, height);
-            var onScreen = new Vector2(clip.X, clip.Y) / clip.W;
-            (low, high) = (Vector2.Min(low, onScreen), Vector2.Max(high, onScreen));
         }
         // The outline swells the model by up to its width across the screen.
         var swell =
             model.Material.Outline > 0 ? new Vector2(2 * model.Material.Outline) / (Vector2)Canvas.Size : Vector2.Zero;
-        (low, high) = (low - swell, high + swell);
-        var size = new Vector2(width, height);
-        var (from, to) = ((low + Vector2.One) / 2 * size, (high + Vector2.One) / 2 * size);
-        return new PixelArea(
-            (int)MathF.Floor(MathF.Max(from.X, -1)) - Margin,
-            (int)MathF.Floor(MathF.Max(from.Y, -1)) - Margin,
-            (int)MathF.Ceiling(MathF.Min(to.X, width + 1)) + Margin,
-            (int)MathF.Ceiling(MathF.Min(to.Y, height + 1)) + Margin
-        ).Within(new(0, 0, width, height));
+        return bounds.ToPixels(swell, width, height);
+    }
+
+    /// <summary>
+    /// Where the particles are drawn: each faces the camera, in a square as wide as its picture's diagonal, whichever way
+    /// it is turned. Dust that drifts past an ear should not have the whole room drawn again.
+    /// </summary>
+    static PixelArea AreaOf(Particles particles, Matrix4x4 toView, Matrix4x4 projection, int width, int height)
+    {
+        var bounds = new ScreenBounds();
+        var scale = toView.X.Length();
+        var live = particles.Live;
+        for (var i = 0; i < live.Count; i++)
+        {
+            var particle = live[i];
+            var middle = Vector3.Transform(particle.Position, toView);
+            var size = particle.Sprite.Size / particle.Sprite.Size.X * particles.SizeOf(particle) * scale;
+            var reach = ((Vector2)size).Length() / 2;
+            for (var corner = 0; corner < 4; corner++)
+            {
+                var point =
+                    middle + new Vector3((corner & 1) == 0 ? -reach : reach, (corner & 2) == 0 ? -reach : reach, 0);
+                if (!bounds.Add(Vector4.Transform(point, projection)))
+                    return new(0, 0, width, height);
+            }
+        }
+        return bounds.IsEmpty ? PixelArea.None : bounds.ToPixels(Vector2.Zero, width, height);
+    }
+
+    /// <summary>The smallest rectangle on the screen round the points added, in the view's square of 2 by 2.</summary>
+    struct ScreenBounds()
+    {
+        Vector2 low = new(float.MaxValue);
+        Vector2 high = new(float.MinValue);
+
+        public readonly bool IsEmpty => low.X > high.X;
+
+        /// <summary>Adds a point in clip space, and tells whether it could be: one behind the eye projects nowhere sensible.</summary>
+        public bool Add(Vector4 clip)
+        {
+            if (clip.W <= 1e-4f)
+                return false;
+            var onScreen = new Vector2(clip.X, clip.Y) / clip.W;
+            (low, high) = (Vector2.Min(low, onScreen), Vector2.Max(high, onScreen));
+            return true;
+        }
+
+        /// <param name="swell">How far beyond the points the drawing may reach, in the view's square.</param>
+        public readonly PixelArea ToPixels(Vector2 swell, int width, int height)
+        {
+            var size = new Vector2(width, height);
+            var (from, to) = ((low - swell + Vector2.One) / 2 * size, (high + swell + Vector2.One) / 2 * size);
+            return new PixelArea(
+                (int)MathF.Floor(MathF.Max(from.X, -1)) - Margin,
+                (int)MathF.Floor(MathF.Max(from.Y, -1)) - Margin,
+                (int)MathF.Ceiling(MathF.Min(to.X, width + 1)) + Margin,
+                (int)MathF.Ceiling(MathF.Min(to.Y, height + 1)) + Margin
+            ).Within(new(0, 0, width, height));
+        }
     }
 
     /// <summary>All that decides how a thing is drawn, apart from the camera and the light.</summary>

@@ -17,6 +17,8 @@ sealed unsafe class GpuMesh : IDisposable
     Silhouette? silhouette;
     SeenFaces? seen;
     bool hasVertices;
+    bool facesPicked;
+    bool outlinePicked;
 
     public GpuMesh(GL gl)
     {
@@ -41,40 +43,49 @@ sealed unsafe class GpuMesh : IDisposable
     }
 
     /// <summary>
+    /// Picks, on any thread, the triangles that the next <see cref="Draw(Mesh, in FaceView)"/> and
+    /// <see cref="DrawOutline"/> will want, if they are asked for the same views. Nothing else may use the mesh meanwhile.
+    /// </summary>
+    public void PickAhead(Mesh mesh, in FaceView faces, in OutlineView? outline)
+    {
+        facesPicked |= Faces(mesh).Pick(faces);
+        if (outline is { } view)
+            outlinePicked |= Outline(mesh).Pick(view);
+    }
+
+    /// <summary>
     /// Draws those triangles of a mesh, always the same one, that <see cref="SeenFaces.Pick"/> picks. They are sent
     /// again only when they may have changed.
     /// </summary>
-    public void Draw(Mesh mesh, Matrix4x4 toClip, bool frontIsClockwise, bool backsShow)
+    public void Draw(Mesh mesh, in FaceView view)
     {
         gl.BindVertexArray(array);
         if (!hasVertices)
             Send(mesh.Vertices, BufferUsageARB.StaticDraw);
         hasVertices = true;
-        seen ??= new(mesh);
-        if (seen.Pick(toClip, frontIsClockwise, backsShow))
-            gl.BufferData(BufferTargetARB.ElementArrayBuffer, seen.Corners, BufferUsageARB.DynamicDraw);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)seen.Corners.Length, DrawElementsType.UnsignedInt, null);
+        var faces = Faces(mesh);
+        if (faces.Pick(view) | facesPicked)
+            gl.BufferData(BufferTargetARB.ElementArrayBuffer, faces.Corners, BufferUsageARB.DynamicDraw);
+        facesPicked = false;
+        gl.DrawElements(PrimitiveType.Triangles, (uint)faces.Corners.Length, DrawElementsType.UnsignedInt, null);
     }
 
     /// <summary>Some time after the mesh itself: draws those of its triangles that <see cref="Silhouette.Pick"/> picks.</summary>
-    public void DrawOutline(
-        Mesh mesh,
-        Vector3 eye,
-        float width,
-        Matrix4x4 toClip,
-        Matrix4x4 normalToView,
-        Vector2 swell,
-        bool frontIsClockwise
-    )
+    public void DrawOutline(Mesh mesh, in OutlineView view)
     {
-        silhouette ??= new(mesh);
+        var band = Outline(mesh);
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, outlineBuffer);
-        if (silhouette.Pick(eye, width, toClip, normalToView, swell, frontIsClockwise))
-            gl.BufferData(BufferTargetARB.ElementArrayBuffer, silhouette.Corners, BufferUsageARB.DynamicDraw);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)silhouette.Corners.Length, DrawElementsType.UnsignedInt, null);
+        if (band.Pick(view) | outlinePicked)
+            gl.BufferData(BufferTargetARB.ElementArrayBuffer, band.Corners, BufferUsageARB.DynamicDraw);
+        outlinePicked = false;
+        gl.DrawElements(PrimitiveType.Triangles, (uint)band.Corners.Length, DrawElementsType.UnsignedInt, null);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
     }
+
+    SeenFaces Faces(Mesh mesh) => seen ??= new(mesh);
+
+    Silhouette Outline(Mesh mesh) => silhouette ??= new(mesh);
 
     /// <summary>Draws triangles that are different every time.</summary>
     public void Draw(ReadOnlySpan<Vertex> corners)

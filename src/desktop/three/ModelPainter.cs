@@ -25,6 +25,9 @@ sealed class ModelPainter(GL gl, GpuStore store, uint noVertices) : IDisposable
     readonly GpuMesh billboards = new(gl);
     readonly List<Vertex> corners = [];
     readonly ModelList list = new();
+    readonly List<(GpuMesh Gpu, Mesh Mesh, FaceView Faces, OutlineView? Outline)> ahead = [];
+    readonly HashSet<GpuMesh> aheadMeshes = [];
+    WorkShare? picking;
     Matrix4x4 projection;
     Vector3 toSun;
     int trianglesWaiting;
@@ -93,6 +96,7 @@ sealed class ModelPainter(GL gl, GpuStore store, uint noVertices) : IDisposable
     // The outlines follow the solid models, which by then hide most of them.
     void PaintSolid(int count, IReadOnlyList<int>? places)
     {
+        PickAhead(count, places);
         for (var i = 0; i < count; i++)
             Paint(list.Items[places?[i] ?? i]);
         for (var i = 0; i < count; i++)
@@ -100,6 +104,52 @@ sealed class ModelPainter(GL gl, GpuStore store, uint noVertices) : IDisposable
             var item = list.Items[places?[i] ?? i];
             Outline((Model)item.Component, item);
         }
+    }
+
+    /// <summary>
+    /// Picks the triangles that the models will send, and those of their outlines, on several cores at once: for a
+    /// software renderer that is most of the work of a model that moves. A mesh that two of them share is left to
+    /// be picked as it is drawn.
+    /// </summary>
+    void PickAhead(int count, IReadOnlyList<int>? places)
+    {
+        ahead.Clear();
+        aheadMeshes.Clear();
+        for (var i = 0; i < count; i++)
+        {
+            var item = list.Items[places?[i] ?? i];
+            if (item.Component is Model model && Faces(model, item) is { } faces)
+                if (store.Of(model.Mesh) is var gpu && aheadMeshes.Add(gpu))
+                    ahead.Add((gpu, model.Mesh, faces, OutlineOf(model, item)));
+        }
+        (picking ??= new(PickAhead)).Run(ahead.Count);
+    }
+
+    void PickAhead(int piece)
+    {
+        var (gpu, mesh, faces, outline) = ahead[piece];
+        gpu.PickAhead(mesh, faces, outline);
+    }
+
+    FaceView? Faces(Model model, in PlacedModel item) =>
+        Matrix4x4.Invert(item.ToView, out _)
+            ? new(item.ToView * projection, IsClockwise(item), model.Material.DoubleSided)
+            : null;
+
+    OutlineView? OutlineOf(Model model, in PlacedModel item)
+    {
+        var material = model.Material;
+        if (material.Outline <= 0 || !Matrix4x4.Invert(item.ToView, out var fromView))
+            return null;
+        var width = Vec2.One * 2 * material.Outline / Canvas.Size;
+        return new(
+            fromView.Translation,
+            width.Y / projection.M22,
+            item.ToView * projection,
+            Matrix4x4.Transpose(fromView),
+            width,
+            IsClockwise(item)
+        );
     }
 
     (Rgba Sun, Rgba Shade) Lighting => (list.Light?.Color ?? Rgba.White, list.Light?.Shade ?? Light3D.UsualShade);
@@ -154,33 +204,20 @@ sealed class ModelPainter(GL gl, GpuStore store, uint noVertices) : IDisposable
             Light(program, material.Gloss);
         Switch(EnableCap.CullFace, !material.DoubleSided);
         gl.CullFace(TriangleFace.Back);
-        store.Of(model.Mesh).Draw(model.Mesh, toClip, IsClockwise(item), material.DoubleSided);
+        store.Of(model.Mesh).Draw(model.Mesh, new FaceView(toClip, IsClockwise(item), material.DoubleSided));
         Pace(model.Mesh.TriangleCount);
     }
 
     void Outline(Model model, in PlacedModel item)
     {
-        var material = model.Material;
-        if (material.Outline <= 0 || !Matrix4x4.Invert(item.ToView, out var fromView))
+        if (OutlineOf(model, item) is not { } view)
             return;
         Place(item);
-        var (toClip, normalToView) = (item.ToView * projection, Matrix4x4.Transpose(fromView));
-        Begin(outline, toClip, normalToView, material.OutlineColor);
-        var width = Vec2.One * 2 * material.Outline / Canvas.Size;
-        outline.Set("width", new Vector4(width, 0, 0));
+        Begin(outline, view.ToClip, view.NormalToView, model.Material.OutlineColor);
+        outline.Set("width", new Vector4(view.Swell, 0, 0));
         gl.Enable(EnableCap.CullFace);
         gl.CullFace(TriangleFace.Front);
-        store
-            .Of(model.Mesh)
-            .DrawOutline(
-                model.Mesh,
-                fromView.Translation,
-                width.Y / projection.M22,
-                toClip,
-                normalToView,
-                width,
-                IsClockwise(item)
-            );
+        store.Of(model.Mesh).DrawOutline(model.Mesh, view);
     }
 
     void Paint(Particles particles, Matrix4x4 toView)

@@ -2,6 +2,12 @@ using System.Numerics;
 
 namespace PocketClinic.Desktop;
 
+/// <summary>How a mesh lies in a camera's view, as far as the faces that show are concerned.</summary>
+/// <param name="ToClip">From the mesh's space to the camera's clip space.</param>
+/// <param name="FrontIsClockwise">Whether front faces wind clockwise on the screen.</param>
+/// <param name="BacksShow">Whether back faces are drawn too.</param>
+readonly record struct FaceView(Matrix4x4 ToClip, bool FrontIsClockwise, bool BacksShow);
+
 /// <summary>
 /// Picks the triangles of a mesh that can show: those that face the camera and lie at least partly in its view. A
 /// software renderer spends most of a frame shading and setting up triangles, even those that it then throws away as
@@ -43,6 +49,8 @@ sealed class SeenFaces(Mesh mesh)
         count = Cull(toClip, frontIsClockwise, backsShow);
         return true;
     }
+
+    public bool Pick(in FaceView view) => Pick(view.ToClip, view.FrontIsClockwise, view.BacksShow);
 
     int Cull(Matrix4x4 toClip, bool frontIsClockwise, bool backsShow)
     {

@@ -2,6 +2,16 @@ using System.Numerics;
 
 namespace PocketClinic.Desktop;
 
+/// <summary>How a mesh lies in a camera's view, as far as its outline is concerned; see <see cref="Silhouette.Pick"/>.</summary>
+readonly record struct OutlineView(
+    Vector3 Eye,
+    float Width,
+    Matrix4x4 ToClip,
+    Matrix4x4 NormalToView,
+    Vector2 Swell,
+    bool FrontIsClockwise
+);
+
 /// <summary>
 /// Picks the triangles of a mesh that its outline is made of. The outline is the mesh's swollen far side, of which only
 /// a narrow band ever shows; without a graphics card, drawing the hidden rest slows every frame.
@@ -81,6 +91,9 @@ sealed class Silhouette
         count = Band(eye, width, toClip, normalToView, swell, frontIsClockwise ? -1 : 1);
         return true;
     }
+
+    public bool Pick(in OutlineView view) =>
+        Pick(view.Eye, view.Width, view.ToClip, view.NormalToView, view.Swell, view.FrontIsClockwise);
 
     int Band(Vector3 eye, float width, Matrix4x4 toClip, Matrix4x4 normalToView, Vector2 swell, float front)
     {

@@ -82,11 +82,41 @@ public sealed class ChangedAreaTests
 
         Frame(items: [Placed(chair, 2), Placed(picture, -2)]);
         Assert.Equal(AreaOf(Placed(picture, -2)), Frame(items: [Placed(chair, 2), Placed(picture, -2)]));
+    }
 
+    [Fact]
+    public void Particles_change_the_squares_round_them_as_long_as_they_live()
+    {
         using var game = new TestGame();
-        var sparks = new Particles();
-        Frame(items: [Placed(chair, 2), Placed(sparks, 0)]);
-        Assert.Equal(new PixelArea(0, 0, Width, Height), Frame(items: [Placed(chair, 2), Placed(sparks, 0)]));
+        var sparks = game.Add(
+            new Particles("Effects/star")
+            {
+                Is3D = true,
+                PlayOnEnable = false,
+                Speed = 0,
+                StartSize = 0.4f,
+                Lifetime = 1,
+            }
+        );
+        var (chairThere, sparksThere) = (Placed(chair, 2), Placed(sparks, -2, 1));
+        Frame(items: [chairThere, sparksThere]);
+        Assert.True(Frame(items: [chairThere, sparksThere]).IsEmpty, "with none in the air, nothing changes");
+
+        sparks.Emit(1);
+        game.Seconds(0.5f);
+        var area = Frame(items: [chairThere, sparksThere]);
+        // 0.4 units across, at a depth of 8.
+        var across = 0.4f * Projection.M11 / 8 / 2 * Width;
+        Assert.InRange(area.Width, across, 2 * across);
+        Assert.InRange(area.Height, across, 2 * across);
+        Assert.False(area.Overlaps(AreaOf(chairThere)));
+        var (middleX, middleY) = ((1 - 2 * Projection.M11 / 8) / 2 * Width, (1 + Projection.M22 / 8) / 2 * Height);
+        Assert.InRange(middleX, area.Left, area.Right);
+        Assert.InRange(middleY, area.Bottom, area.Top);
+
+        game.Seconds(1);
+        Assert.Equal(area, Frame(items: [chairThere, sparksThere]));
+        Assert.True(Frame(items: [chairThere, sparksThere]).IsEmpty);
     }
 
     [Fact]

@@ -1,0 +1,43 @@
+using PocketClinic.Desktop;
+
+namespace PocketClinic.Tests;
+
+public sealed class WorkShareTests
+{
+    [Fact]
+    public void Every_piece_is_done_once_and_before_the_run_returns_however_many_there_are()
+    {
+        var done = new int[64];
+        var share = new WorkShare(piece =>
+        {
+            // Long enough for helpers to take some pieces.
+            Thread.SpinWait(piece * 50);
+            Interlocked.Increment(ref done[piece]);
+        });
+        // Many short runs, so that helpers that wake late meet the next one.
+        for (var run = 0; run < 1000; run++)
+        {
+            var count = run % done.Length;
+            share.Run(count);
+            for (var piece = 0; piece < done.Length; piece++)
+                Assert.Equal(piece < count ? 1 : 0, Interlocked.Exchange(ref done[piece], 0));
+        }
+    }
+
+    [Fact]
+    public void A_piece_that_fails_fails_the_run_once_all_are_done_and_the_next_run_goes_on()
+    {
+        var done = 0;
+        var share = new WorkShare(piece =>
+        {
+            Interlocked.Increment(ref done);
+            if (piece == 3)
+                throw new InvalidOperationException("piece 3");
+        });
+        Assert.Equal("piece 3", Assert.Throws<InvalidOperationException>(() => share.Run(8)).Message);
+        Assert.Equal(8, done);
+
+        share.Run(2);
+        Assert.Equal(10, done);
+    }
+}
