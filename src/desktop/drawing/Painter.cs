@@ -21,6 +21,7 @@ sealed class Painter(GRContext? gpu, bool waitsForPictures, Action? sendDrawn = 
     readonly Brush brush = new();
     readonly List<DrawItem> visible = [];
     readonly List<Stroke> strokes = [];
+    readonly PaintedAside backdropsAside = new();
     readonly List<SKRect> bands = [];
     readonly Underlay underlay = new();
     readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
@@ -79,6 +80,27 @@ sealed class Painter(GRContext? gpu, bool waitsForPictures, Action? sendDrawn = 
     /// <param name="background">What the canvas is cleared to first, if anything.</param>
     public void PaintBackdrops(SKCanvas canvas, SKColor? background = null) =>
         Paint(canvas, ShowsWorld ? Layer.Backdrops : Layer.All, background);
+
+    /// <summary>
+    /// Makes a sheet of the window's size show the backdrops under the world as they are now, painting them there only
+    /// when they have changed, and tells whether it could: those with particles or clips are painted as they come.
+    /// </summary>
+    /// <param name="isBlank">Whether the sheet holds nothing yet.</param>
+    public bool PaintBackdropsAside(SKCanvas sheet, bool isBlank)
+    {
+        strokes.Clear();
+        foreach (var item in visible)
+            if (item.IsBackdrop)
+                strokes.Add(Describe(item));
+        if (backdropsAside.Shows(strokes, isBlank || IsNewScene) is not { } shows)
+            return false;
+        if (!shows)
+        {
+            sheet.Clear(Bars);
+            Paint(sheet, null, false);
+        }
+        return true;
+    }
 
     public void PaintFront(SKCanvas canvas)
     {

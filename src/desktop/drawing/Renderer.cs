@@ -23,6 +23,7 @@ public sealed class Renderer : IDisposable
     readonly Painter painter;
     ToonRenderer? toon;
     SKSurface? surface;
+    Aside? backdrops;
     int frames;
     long allocatedAtSweep;
     (int Width, int Height) pixels;
@@ -43,12 +44,13 @@ public sealed class Renderer : IDisposable
         painter.Prepare(viewport);
         // The 3D world is drawn first, for when it hides the backdrops there is no need to paint them.
         var world = RenderWorld(viewport);
-        if (world is true)
+        var under = world is false ? BackdropsAside() : null;
+        if (world is true || under is not null)
             PaintBars(canvas, viewport);
         else
             painter.PaintBackdrops(canvas, Painter.Bars);
         if (world is { } hides)
-            ShowWorld(viewport, hides);
+            ShowWorld(viewport, hides, under);
         painter.PaintFront(canvas);
         skia.Flush();
         // Skia would keep the textures of dropped pictures for reuse, but pictures seldom share a size.
@@ -89,6 +91,7 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         toon?.Dispose();
+        backdrops?.Dispose();
         barPaint.Dispose();
         painter.Dispose();
         surface?.Dispose();
@@ -127,10 +130,29 @@ public sealed class Renderer : IDisposable
         return hides;
     }
 
-    void ShowWorld(Viewport viewport, bool hides)
+    /// <summary>
+    /// The texture of the backdrops under a world that lets them through, when they can be painted aside and the world
+    /// laid on them in one pass; painted again only when they change.
+    /// </summary>
+    uint? BackdropsAside()
+    {
+        if (toon is not { LaysOnPictures: true })
+            return null;
+        var isBlank = backdrops is null || backdrops.Size != pixels;
+        if (isBlank)
+        {
+            backdrops?.Dispose();
+            backdrops = new(gl, skia, pixels);
+        }
+        return backdrops!.Surface is { } sheet && painter.PaintBackdropsAside(sheet.Canvas, isBlank)
+            ? backdrops.Texture
+            : null;
+    }
+
+    void ShowWorld(Viewport viewport, bool hides, uint? under)
     {
         skia.Flush();
-        toon!.Show(0, viewport.Left, pixels.Height - viewport.Top - viewport.Height, hides);
+        toon!.Show(0, viewport.Left, pixels.Height - viewport.Top - viewport.Height, hides, under);
         skia.ResetContext();
     }
 
@@ -148,5 +170,40 @@ public sealed class Renderer : IDisposable
             new GRGlFramebufferInfo(0, Rgba8)
         );
         return surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+
+    /// <summary>A picture of the window's size that both Skia and the 3D renderer can use.</summary>
+    sealed class Aside : IDisposable
+    {
+        const uint Flat = 0x0DE1;
+
+        readonly GL gl;
+
+        public Aside(GL gl, GRContext skia, (int Width, int Height) size)
+        {
+            (this.gl, Size, Texture) = (gl, size, gl.GenTexture());
+            gl.BindTexture(TextureTarget.Texture2D, Texture);
+            GpuStore.FillTexture(gl, size.Width, size.Height, pixels: 0, mipmaps: false);
+            using var texture = new GRBackendTexture(
+                size.Width,
+                size.Height,
+                false,
+                new GRGlTextureInfo(Flat, Texture, Rgba8)
+            );
+            Surface = SKSurface.Create(skia, texture, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            skia.ResetContext();
+        }
+
+        public (int Width, int Height) Size { get; }
+        public uint Texture { get; }
+
+        /// <summary>Null when Skia can't draw on such a texture, and the backdrops are painted on the window.</summary>
+        public SKSurface? Surface { get; }
+
+        public void Dispose()
+        {
+            Surface?.Dispose();
+            gl.DeleteTexture(Texture);
+        }
     }
 }

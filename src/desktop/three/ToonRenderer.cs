@@ -14,6 +14,7 @@ sealed class ToonRenderer : IDisposable
     readonly ModelPainter painter;
     readonly ShaderProgram smoothing;
     readonly ShaderProgram seeThrough;
+    readonly ShaderProgram? layingOn;
     readonly uint noVertices;
     readonly uint seeThroughQuery;
     GpuSurface? sheet;
@@ -34,6 +35,12 @@ sealed class ToonRenderer : IDisposable
             multisamples ? ToonShaders.ResolveFragment : ToonShaders.SoftenFragment
         );
         seeThrough = new(gl, ToonShaders.CoverVertex, ToonShaders.SeeThroughFragment);
+        if (!multisamples)
+        {
+            layingOn = new(gl, ToonShaders.CoverVertex, ToonShaders.SoftenFragment, "UNDER");
+            layingOn.Use();
+            layingOn.Set("under", 1);
+        }
         seeThroughQuery = gl.GenQuery();
     }
 
@@ -58,21 +65,38 @@ sealed class ToonRenderer : IDisposable
         return still?.HidesBehind == true;
     }
 
+    /// <summary>
+    /// Whether <see cref="Show"/> can lay the sheet on a picture of what is under it in the same pass, which spares a
+    /// software renderer painting the backdrops on the window and then blending the sheet over them.
+    /// </summary>
+    public bool LaysOnPictures => layingOn is not null;
+
     /// <summary>Lays the sheet last drawn over a framebuffer, with its lower left corner at a pixel.</summary>
     /// <param name="hides">Whether the sheet hides all under it, which then need not be looked at.</param>
-    public void Show(uint framebuffer, int x, int y, bool hides)
+    /// <param name="under">
+    /// When <see cref="LaysOnPictures"/>: a texture of the framebuffer's size, of what is to be under the sheet, which
+    /// then replaces what the framebuffer holds there.
+    /// </param>
+    public void Show(uint framebuffer, int x, int y, bool hides, uint? under = null)
     {
         TakeOverState();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(x, y, sheet!.Width, sheet.Height);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
-        if (hides)
+        if (hides || under is not null)
             gl.Disable(EnableCap.Blend);
         else
             gl.Enable(EnableCap.Blend);
-        smoothing.Use();
-        smoothing.Set("size", new Vector4(sheet.Width, sheet.Height, 0, 0));
+        var program = under is null ? smoothing : layingOn!;
+        program.Use();
+        program.Set("size", new Vector4(sheet.Width, sheet.Height, 0, 0));
+        if (under is { } texture)
+        {
+            gl.ActiveTexture(TextureUnit.Texture1);
+            gl.BindTexture(TextureTarget.Texture2D, texture);
+            gl.ActiveTexture(TextureUnit.Texture0);
+        }
         sheet.BindAsTexture();
         gl.BindVertexArray(noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
@@ -96,6 +120,7 @@ sealed class ToonRenderer : IDisposable
         painter.Dispose();
         smoothing.Dispose();
         seeThrough.Dispose();
+        layingOn?.Dispose();
         gl.DeleteVertexArray(noVertices);
         gl.DeleteQuery(seeThroughQuery);
     }

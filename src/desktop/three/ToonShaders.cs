@@ -90,10 +90,13 @@ static class ToonShaders
         }
         """;
 
-    /// <summary>Blurs along edges, never across them.</summary>
+    /// <summary>Blurs along edges, never across them; with UNDER, also lays the result on another picture.</summary>
     public const string SoftenFragment = """
         uniform sampler2D image;
         uniform vec4 size;
+        #ifdef UNDER
+        uniform sampler2D under; // of the window's size
+        #endif
         in vec2 place;
         out vec4 result;
 
@@ -104,6 +107,9 @@ static class ToonShaders
             float across = dot(right - left, right - left), up = dot(above - below, above - below);
             vec2 share = vec2(up, across) / (across + up + 0.02) * 0.6;
             result = middle + ((left + right) * 0.5 - middle) * share.x + ((below + above) * 0.5 - middle) * share.y;
+        #ifdef UNDER
+            result += texelFetch(under, ivec2(gl_FragCoord.xy), 0) * (1.0 - result.a);
+        #endif
         }
         """;
 
