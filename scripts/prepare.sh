@@ -15,8 +15,8 @@ fi
 install_missing() {
   command -v apt-get >/dev/null || return 0
   local package missing=() sudo=() installed
-  # One question to dpkg for all of them: ./play asks at every start.
-  installed=$(dpkg-query -W -f='${Package}:${Status}\n' "$@" 2>/dev/null | sed -n 's/^\([^:]*\).*ok installed$/\1/p')
+  # One question to dpkg for all of them: ./play asks at every start. It fails for a package it has never heard of.
+  installed=$(dpkg-query -W -f='${Package}:${Status}\n' "$@" 2>/dev/null | sed -n 's/^\([^:]*\).*ok installed$/\1/p' || true)
   for package in "$@"; do
     grep -qx "$package" <<<"$installed" || missing+=("$package")
   done
