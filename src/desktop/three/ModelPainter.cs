@@ -27,6 +27,9 @@ sealed class ModelPainter(GL gl, GpuStore store, uint noVertices) : IDisposable
     readonly ModelList list = new();
     readonly List<(GpuMesh Gpu, Mesh Mesh, FaceView Faces, OutlineView? Outline)> ahead = [];
     readonly HashSet<GpuMesh> aheadMeshes = [];
+
+    /// <summary>For each model of the solids being painted, the piece of <see cref="ahead"/> that picks its triangles, or -1.</summary>
+    readonly List<int> pieceOf = [];
     WorkShare? picking;
     Matrix4x4 projection;
     Vector3 toSun;
@@ -97,8 +100,20 @@ sealed class ModelPainter(GL gl, GpuStore store, uint noVertices) : IDisposable
     void PaintSolid(int count, IReadOnlyList<int>? places)
     {
         PickAhead(count, places);
-        for (var i = 0; i < count; i++)
-            Paint(list.Items[places?[i] ?? i]);
+        try
+        {
+            for (var i = 0; i < count; i++)
+            {
+                if (pieceOf[i] >= 0)
+                    picking!.WaitFor(pieceOf[i]);
+                Paint(list.Items[places?[i] ?? i]);
+            }
+        }
+        finally
+        {
+            // No worker may still be picking when the next run hands out its pieces.
+            picking!.Finish();
+        }
         for (var i = 0; i < count; i++)
         {
             var item = list.Items[places?[i] ?? i];
@@ -107,22 +122,28 @@ sealed class ModelPainter(GL gl, GpuStore store, uint noVertices) : IDisposable
     }
 
     /// <summary>
-    /// Picks the triangles that the models will send, and those of their outlines, on several cores at once: for a
-    /// software renderer that is most of the work of a model that moves. A mesh that two of them share is left to
-    /// be picked as it is drawn.
+    /// Starts picking the triangles that the models will send, and those of their outlines, on several cores at once:
+    /// for a software renderer that is most of the work of a model that moves. The first models are drawn while the
+    /// others are still being picked. A mesh that two of them share is left to be picked as it is drawn again.
     /// </summary>
     void PickAhead(int count, IReadOnlyList<int>? places)
     {
         ahead.Clear();
         aheadMeshes.Clear();
+        pieceOf.Clear();
         for (var i = 0; i < count; i++)
         {
             var item = list.Items[places?[i] ?? i];
+            var piece = -1;
             if (item.Component is Model model && Faces(model, item) is { } faces)
                 if (store.Of(model.Mesh) is var gpu && aheadMeshes.Add(gpu))
+                {
+                    piece = ahead.Count;
                     ahead.Add((gpu, model.Mesh, faces, OutlineOf(model, item)));
+                }
+            pieceOf.Add(piece);
         }
-        (picking ??= new(PickAhead)).Run(ahead.Count);
+        (picking ??= new(PickAhead)).Start(ahead.Count);
     }
 
     void PickAhead(int piece)

@@ -40,4 +40,52 @@ public sealed class WorkShareTests
         share.Run(2);
         Assert.Equal(10, done);
     }
+
+    [Fact]
+    public void A_piece_waited_for_is_done_when_the_wait_returns_and_every_piece_once_when_the_run_finishes()
+    {
+        var done = new int[32];
+        // The first pieces take longest, so that helpers finish later ones first.
+        var share = new WorkShare(piece =>
+        {
+            Thread.SpinWait((done.Length - piece) * 100);
+            Interlocked.Increment(ref done[piece]);
+        });
+        for (var run = 0; run < 300; run++)
+        {
+            var count = 1 + run % done.Length;
+            share.Start(count);
+            for (var piece = run % 3; piece < count; piece += 3)
+            {
+                share.WaitFor(piece);
+                Assert.Equal(1, Volatile.Read(ref done[piece]));
+            }
+            share.Finish();
+            for (var piece = 0; piece < done.Length; piece++)
+                Assert.Equal(piece < count ? 1 : 0, Interlocked.Exchange(ref done[piece], 0));
+        }
+    }
+
+    [Fact]
+    public void A_failed_piece_fails_a_wait_once_all_are_done_and_the_next_run_goes_on()
+    {
+        var done = 0;
+        var share = new WorkShare(piece =>
+        {
+            Interlocked.Increment(ref done);
+            if (piece == 4)
+                throw new InvalidOperationException("piece 4");
+        });
+        share.Start(8);
+        var failed = Assert.Throws<InvalidOperationException>(() =>
+        {
+            for (var piece = 0; piece < 8; piece++)
+                share.WaitFor(piece);
+        });
+        Assert.Equal("piece 4", failed.Message);
+        Assert.Equal(8, done);
+
+        share.Run(2);
+        Assert.Equal(10, done);
+    }
 }
