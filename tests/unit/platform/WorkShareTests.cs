@@ -25,23 +25,6 @@ public sealed class WorkShareTests
     }
 
     [Fact]
-    public void A_piece_that_fails_fails_the_run_once_all_are_done_and_the_next_run_goes_on()
-    {
-        var done = 0;
-        var share = new WorkShare(piece =>
-        {
-            Interlocked.Increment(ref done);
-            if (piece == 3)
-                throw new InvalidOperationException("piece 3");
-        });
-        Assert.Equal("piece 3", Assert.Throws<InvalidOperationException>(() => share.Run(8)).Message);
-        Assert.Equal(8, done);
-
-        share.Run(2);
-        Assert.Equal(10, done);
-    }
-
-    [Fact]
     public void A_piece_waited_for_is_done_when_the_wait_returns_and_every_piece_once_when_the_run_finishes()
     {
         var done = new int[32];
@@ -66,23 +49,30 @@ public sealed class WorkShareTests
         }
     }
 
-    [Fact]
-    public void A_failed_piece_fails_a_wait_once_all_are_done_and_the_next_run_goes_on()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_piece_that_fails_fails_the_run_once_all_are_done_and_the_next_run_goes_on(bool waitsForEach)
     {
         var done = 0;
         var share = new WorkShare(piece =>
         {
             Interlocked.Increment(ref done);
-            if (piece == 4)
-                throw new InvalidOperationException("piece 4");
+            if (piece == 3)
+                throw new InvalidOperationException("piece 3");
         });
-        share.Start(8);
         var failed = Assert.Throws<InvalidOperationException>(() =>
         {
+            if (!waitsForEach)
+            {
+                share.Run(8);
+                return;
+            }
+            share.Start(8);
             for (var piece = 0; piece < 8; piece++)
                 share.WaitFor(piece);
         });
-        Assert.Equal("piece 4", failed.Message);
+        Assert.Equal("piece 3", failed.Message);
         Assert.Equal(8, done);
 
         share.Run(2);
