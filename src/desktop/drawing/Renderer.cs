@@ -26,6 +26,9 @@ public sealed class Renderer : IDisposable
     Aside? backdrops;
     int frames;
     long allocatedAtSweep;
+
+    /// <summary>While the front is listed before the world is laid on: none of it may reach the window yet.</summary>
+    bool frontWaits;
     (int Width, int Height) pixels;
 
     /// <param name="waitsForPictures">Whether a picture that is being redrawn sharper is waited for, as screenshots want.</param>
@@ -50,8 +53,7 @@ public sealed class Renderer : IDisposable
         else
             painter.PaintBackdrops(canvas, Painter.Bars);
         if (world is { } hides)
-            ShowWorld(viewport, hides, under);
-        painter.PaintFront(canvas);
+            ShowWorld(canvas, viewport, hides, under);
         skia.Flush();
         // Skia would keep the textures of dropped pictures for reuse, but pictures seldom share a size.
         if (++frames % FramesBetweenPurges == 0 || painter.IsNewScene)
@@ -72,6 +74,8 @@ public sealed class Renderer : IDisposable
 
     void SendDrawn()
     {
+        if (frontWaits)
+            return;
         skia.Flush();
         gl.Flush();
     }
@@ -126,6 +130,8 @@ public sealed class Renderer : IDisposable
         skia.Flush();
         toon ??= new(gl);
         var hides = toon.Render(camera, viewport.Width, viewport.Height);
+        // Its last models are started on while the front is listed.
+        gl.Flush();
         skia.ResetContext();
         return hides;
     }
@@ -149,9 +155,23 @@ public sealed class Renderer : IDisposable
             : null;
     }
 
-    void ShowWorld(Viewport viewport, bool hides, uint? under)
+    /// <summary>Lays the world on the window, and the front over it.</summary>
+    /// <remarks>
+    /// Laying the world on waits until the renderer has finished it, so the front is listed first, in that time, and is
+    /// only handed over after it.
+    /// </remarks>
+    void ShowWorld(SKCanvas canvas, Viewport viewport, bool hides, uint? under)
     {
         skia.Flush();
+        frontWaits = true;
+        try
+        {
+            painter.PaintFront(canvas);
+        }
+        finally
+        {
+            frontWaits = false;
+        }
         toon!.Show(0, viewport.Left, pixels.Height - viewport.Top - viewport.Height, hides, under);
         skia.ResetContext();
     }
