@@ -40,11 +40,13 @@ build() { quietly dotnet build "$root/$1" --configuration Release --verbosity qu
 
 # Builds a program into artifacts/NAME as machine code, which starts in half the time. Asking the
 # build whether anything changed takes seconds, so a folder that is newer than every file of the
-# checkout is taken as it is.
+# checkout is taken as it is. On Linux the machine code is linked by the C compiler.
 precompile() {
   local folder=$root/artifacts/$2 stamp=$root/artifacts/$2.built next=$root/artifacts/.$2.next
   [[ -f $stamp ]] && [[ -z $(changed_since "$stamp") ]] && return
+  [[ $(uname -s) != Linux ]] || install_missing gcc libc6-dev
   mkdir -p "$root/artifacts" && touch "$next"
+  rm -rf "$folder"
   quietly dotnet publish "$root/$1" --verbosity quiet --output "$folder" || {
     rm -f "$next"
     return 1

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace PocketClinic.Playtest;
 
@@ -50,7 +51,7 @@ sealed class Benchmark(Screen screen) : Spectator
         }
         var growth = Math.Round(benchmark.MeasureGrowth(), 1);
         var report = benchmark.Report() with { GrowthMb = growth };
-        Console.WriteLine(asJson ? JsonSerializer.Serialize(report, JsonSerializerOptions.Web) : Table(report));
+        Console.WriteLine(asJson ? JsonSerializer.Serialize(report, ReportJson.Default.Figures) : Table(report));
         return 0;
     }
 
@@ -201,12 +202,12 @@ sealed class Benchmark(Screen screen) : Spectator
 
     readonly record struct Sample(double FrameMs, double LogicMs, double Bytes);
 
-    sealed record Figures(double FloorMs, double PeakMb, List<SceneFigures> Scenes)
+    internal sealed record Figures(double FloorMs, double PeakMb, List<SceneFigures> Scenes)
     {
         public double GrowthMb { get; init; }
     }
 
-    sealed record SceneFigures(
+    internal sealed record SceneFigures(
         string Name,
         bool Is3d,
         double FrameMs,
@@ -215,3 +216,7 @@ sealed class Benchmark(Screen screen) : Spectator
         double LoadMs
     );
 }
+
+[JsonSourceGenerationOptions(JsonSerializerDefaults.Web)]
+[JsonSerializable(typeof(Benchmark.Figures))]
+sealed partial class ReportJson : JsonSerializerContext;

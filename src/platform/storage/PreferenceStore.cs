@@ -68,9 +68,12 @@ public sealed class PreferenceStore
 
     // A whole float is written as "2.0", so that it comes back as a float.
     static JsonNode? Write(object? value) =>
-        value is float number && !LooksFractional($"{number}")
-            ? JsonNode.Parse($"{number}.0")
-            : JsonSerializer.SerializeToNode(value);
+        value switch
+        {
+            null => null,
+            float number when !LooksFractional($"{number}") => JsonNode.Parse($"{number}.0"),
+            _ => JsonSerializer.SerializeToNode(value, value.GetType(), PlatformJson.Default),
+        };
 
     static bool LooksFractional(string number) => number.AsSpan().ContainsAny(".eE");
 }

@@ -1,4 +1,6 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace PocketClinic.Platform;
 
@@ -18,8 +20,16 @@ public sealed class Settings
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
         RespectNullableAnnotations = true,
-        Converters = { new System.Text.Json.Serialization.JsonStringEnumConverter() },
+        // Each kind named in the file by its words; a game compiled ahead of time has no converter made on demand.
+        Converters =
+        {
+            new JsonStringEnumConverter<AdKind>(),
+            new JsonStringEnumConverter<Errand>(),
+            new JsonStringEnumConverter<Outcome>(),
+        },
     };
+
+    static readonly PlatformJson types = new(format);
 
     readonly string json;
     readonly string source;
@@ -28,7 +38,7 @@ public sealed class Settings
     Settings(string json, string source, Action<string> complain)
     {
         (this.json, this.source, this.complain) = (json, source, complain);
-        var general = Read<General>();
+        var general = Read(types.General);
         (Links, DeveloperKeys, Online) = (general?.Links ?? new(), general?.DeveloperKeys ?? false, general?.Online);
         if (general is null)
             this.json = "{}";
@@ -55,16 +65,21 @@ public sealed class Settings
         return new(json, path, complain);
     }
 
-    /// <summary>The file as a type that names the entries which its caller cares for, and gives their defaults.</summary>
-    public T As<T>()
-        where T : class, new() => Read<T>() ?? new();
+    /// <summary>
+    /// The file as a type that names the entries which its caller cares for, and gives their defaults. The type
+    /// must be known to <paramref name="known"/>.
+    /// </summary>
+    public T As<T>(IJsonTypeInfoResolver known)
+        where T : class, new() =>
+        Read((JsonTypeInfo<T>)new JsonSerializerOptions(format) { TypeInfoResolver = known }.GetTypeInfo(typeof(T)))
+        ?? new();
 
-    T? Read<T>()
+    T? Read<T>(JsonTypeInfo<T> type)
         where T : class
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(json, format);
+            return JsonSerializer.Deserialize(json, type);
         }
         catch (JsonException fault)
         {
@@ -74,5 +89,5 @@ public sealed class Settings
         }
     }
 
-    sealed record General(Links? Links = null, bool DeveloperKeys = false, bool? Online = null);
+    internal sealed record General(Links? Links = null, bool DeveloperKeys = false, bool? Online = null);
 }

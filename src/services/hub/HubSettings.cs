@@ -1,22 +1,23 @@
 namespace PocketClinic.Services;
 
 /// <summary>The entry "hub" of settings.json. The unit ids and keys are placeholders, and are never logged.</summary>
+/// <remarks>Its entries can be set, not only given at the start: the JSON reader built with the game would put an absent entry's zero over the start value of one that can't.</remarks>
 public sealed class HubSettings
 {
     public bool GetValuesFromFirebase { get; set; } = true;
-    public bool EnableBannerOnInit { get; init; }
-    public bool isChildDirected { get; init; } = true;
+    public bool EnableBannerOnInit { get; set; }
+    public bool isChildDirected { get; set; } = true;
 
     /// <summary>Whether the launch shows the card that explains tracking.</summary>
-    public bool ShowExplainer { get; init; }
+    public bool ShowExplainer { get; set; }
 
     // Until the remote values are applied:
-    public bool EnableLogs { get; init; }
-    public bool EnableInAppReview { get; init; }
-    public bool areIntertitialsAdmob { get; init; }
-    public bool areRewardedAdmob { get; init; }
-    public bool isRVInterAdmob { get; init; }
-    public bool isBannerCollapseable { get; init; }
+    public bool EnableLogs { get; set; }
+    public bool EnableInAppReview { get; set; }
+    public bool areIntertitialsAdmob { get; set; }
+    public bool areRewardedAdmob { get; set; }
+    public bool isRVInterAdmob { get; set; }
+    public bool isBannerCollapseable { get; set; }
 
     // The first network, whose units test mode replaces:
     public string AdmobOpenAdID { get; set; } = "first-app-open";
@@ -27,18 +28,18 @@ public sealed class HubSettings
     public string AdmobRVInterID { get; set; } = "first-rewarded-interstitial";
 
     // The mediation network:
-    public string ApplovinSDKKey { get; init; } = "mediation-key";
-    public string ApplovinOpenAdID { get; init; } = "mediation-app-open";
-    public string ApplovinBannerUnitID { get; init; } = "mediation-banner";
-    public string ApplovinBigBannerUnitID { get; init; } = "mediation-big-banner";
-    public string ApplovoinInterestitialUnitID { get; init; } = "mediation-interstitial";
-    public string ApplovoinRewardedVideoUnitID { get; init; } = "mediation-rewarded";
+    public string ApplovinSDKKey { get; set; } = "mediation-key";
+    public string ApplovinOpenAdID { get; set; } = "mediation-app-open";
+    public string ApplovinBannerUnitID { get; set; } = "mediation-banner";
+    public string ApplovinBigBannerUnitID { get; set; } = "mediation-big-banner";
+    public string ApplovoinInterestitialUnitID { get; set; } = "mediation-interstitial";
+    public string ApplovoinRewardedVideoUnitID { get; set; } = "mediation-rewarded";
 
     // Attribution:
-    public string AppsFlyerDevKey { get; init; } = "attribution-key";
-    public string ItunesID { get; init; } = "attribution-app";
+    public string AppsFlyerDevKey { get; set; } = "attribution-key";
+    public string ItunesID { get; set; } = "attribution-app";
 
-    public static HubSettings Read() => Settings.Current.As<Entry>().Hub;
+    public static HubSettings Read() => Settings.Current.As<Entry>(ServicesJson.Default).Hub;
 
     public void UseTestUnits(IAdNetwork network)
     {
@@ -49,8 +50,8 @@ public sealed class HubSettings
         AdmobRVInterID = network.TestUnit(AdKind.RewardedInterstitial);
     }
 
-    sealed class Entry
+    internal sealed class Entry
     {
-        public HubSettings Hub { get; init; } = new();
+        public HubSettings Hub { get; set; } = new();
     }
 }

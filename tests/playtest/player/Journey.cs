@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace PocketClinic.Playtest;
@@ -14,23 +15,29 @@ sealed class StuckException(string why) : Exception(why);
 /// <summary>One way through the game, from its launch.</summary>
 sealed record Journey(string Name, Action<Player> Play)
 {
-    public static IReadOnlyList<Journey> All { get; } =
-    [
-        .. typeof(Journey)
-            .Assembly.GetTypes()
-            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IJourneys)))
-            .SelectMany(type => ((IJourneys)Activator.CreateInstance(type)!).Journeys)
-            .OrderBy(
-                journey => journey.Name,
-                StringComparer.Create(CultureInfo.InvariantCulture, CompareOptions.NumericOrdering)
-            ),
-    ];
+    public static IReadOnlyList<Journey> All { get; } = Find();
 
     /// <summary>Stores what earlier play would have left behind.</summary>
     public Action<PreferenceStore>? Progress { get; init; }
 
     /// <summary>The text of settings.json.</summary>
     public string Settings { get; init; } = "{}";
+
+    // Only the framework is trimmed when the player is compiled ahead of time, so every class of journeys is
+    // still there to be found, with its constructor.
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "This assembly is not trimmed.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = "This assembly is not trimmed.")]
+    static Journey[] Find() =>
+        [
+            .. typeof(Journey)
+                .Assembly.GetTypes()
+                .Where(type => type.IsClass && type.IsAssignableTo(typeof(IJourneys)))
+                .SelectMany(type => ((IJourneys)Activator.CreateInstance(type)!).Journeys)
+                .OrderBy(
+                    journey => journey.Name,
+                    StringComparer.Create(CultureInfo.InvariantCulture, CompareOptions.NumericOrdering)
+                ),
+        ];
 
     public static Journey Named(string name) => All.Single(journey => journey.Name == name);
 

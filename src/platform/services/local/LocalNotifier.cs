@@ -22,6 +22,8 @@ sealed class LocalNotifier(Stage stage, ICardMaker cards, string? folder) : INot
         RespectRequiredConstructorParameters = true,
     };
 
+    static readonly PlatformJson types = new(format);
+
     readonly string? path = folder is null ? null : Path.Combine(folder, "notifications.json");
     Book? book;
 
@@ -109,7 +111,7 @@ sealed class LocalNotifier(Stage stage, ICardMaker cards, string? folder) : INot
     {
         try
         {
-            var read = File.Exists(path) ? JsonSerializer.Deserialize<Book>(File.ReadAllText(path), format) : null;
+            var read = File.Exists(path) ? JsonSerializer.Deserialize(File.ReadAllText(path), types.Book) : null;
             read?.Channels.RemoveAll(channel => channel is null);
             read?.Pending.RemoveAll(entry => entry is null || entry.Reminder.Period > longestPeriod);
             return read;
@@ -123,11 +125,11 @@ sealed class LocalNotifier(Stage stage, ICardMaker cards, string? folder) : INot
 
     void Save()
     {
-        if (path is not null && !Files.Try(() => Files.Replace(path, JsonSerializer.Serialize(book, format))))
+        if (path is not null && !Files.Try(() => Files.Replace(path, JsonSerializer.Serialize(book, types.Book))))
             Log.Warning($"{path} can't be written.");
     }
 
-    sealed record Entry(int Id, string Channel, Reminder Reminder);
+    internal sealed record Entry(int Id, string Channel, Reminder Reminder);
 
-    sealed record Book(List<ReminderChannel> Channels, List<Entry> Pending);
+    internal sealed record Book(List<ReminderChannel> Channels, List<Entry> Pending);
 }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace PocketClinic.Platform;
 
@@ -27,35 +28,41 @@ sealed class LocalRemoteValues(Stage stage) : IRemoteValues
 
     public void Activate(Answer done) => Serve(Errand.RemoteActivation, () => active = fetched, done);
 
-    public bool GetBool(string key) => Get(key, false);
+    public bool GetBool(string key) => Get(key, false, PlatformJson.Default.Boolean);
 
-    public long GetLong(string key) => Get(key, 0L);
+    public long GetLong(string key) => Get(key, 0L, PlatformJson.Default.Int64);
 
-    public double GetDouble(string key) => Get(key, 0d);
+    public double GetDouble(string key) => Get(key, 0d, PlatformJson.Default.Double);
 
-    public string GetString(string key) => Get(key, "");
+    public string GetString(string key) => Get(key, "", PlatformJson.Default.String);
 
     void Serve(Errand errand, Action work, Answer done) => stage.Reply(errand, work + (() => done(null)), done.Invoke);
 
-    T Get<T>(string key, T unknown)
+    T Get<T>(string key, T unknown, JsonTypeInfo<T> type)
     {
         if (active.TryGetValue(key, out var value))
         {
-            if (TryRead(value, out T read))
+            if (TryRead(value, type, out var read))
                 return read;
             Log.Warning($"The remote value \"{key}\" is of the wrong type. Its local default is used.");
         }
         return
-            defaults.TryGetValue(key, out var local) && TryRead(JsonSerializer.SerializeToElement(local), out T given)
+            defaults.TryGetValue(key, out var local)
+            && PlatformJson.Knows(local)
+            && TryRead(
+                JsonSerializer.SerializeToElement(local, local.GetType(), PlatformJson.Default),
+                type,
+                out var given
+            )
             ? given
             : unknown;
     }
 
-    static bool TryRead<T>(JsonElement element, out T value)
+    static bool TryRead<T>(JsonElement element, JsonTypeInfo<T> type, out T value)
     {
         try
         {
-            value = element.Deserialize<T>()!;
+            value = element.Deserialize(type)!;
             return value is not null;
         }
         catch (JsonException)
