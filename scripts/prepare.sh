@@ -40,14 +40,16 @@ build() { quietly dotnet build "$root/$1" --configuration Release --verbosity qu
 
 # Builds a program into artifacts/NAME as machine code, which starts in half the time. Asking the
 # build whether anything changed takes seconds, so a folder that is newer than every file of the
-# checkout is taken as it is. On Linux the machine code is linked by the C compiler.
+# checkout is taken as it is. On Linux the machine code is linked by the C compiler, and made for this
+# very machine, using all its processor can do, as the runtime's own compiler would; a folder to hand
+# out is made for every processor of its kind.
 precompile() {
   local folder=$root/artifacts/$2 stamp=$root/artifacts/$2.built next=$root/artifacts/.$2.next
   [[ -f $stamp ]] && [[ -z $(changed_since "$stamp") ]] && return
   [[ $(uname -s) != Linux ]] || install_missing gcc libc6-dev
   mkdir -p "$root/artifacts" && touch "$next"
   rm -rf "$folder"
-  quietly dotnet publish "$root/$1" --verbosity quiet --output "$folder" || {
+  quietly dotnet publish "$root/$1" --verbosity quiet --output "$folder" -p:IlcInstructionSet=native || {
     rm -f "$next"
     return 1
   }
