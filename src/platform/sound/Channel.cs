@@ -10,6 +10,7 @@ sealed class Channel
     const float LowestFullPitch = 0.25f;
 
     readonly Voice voice;
+    readonly SampleCursor clip;
     double position;
     float gain;
     float pitch;
@@ -22,8 +23,9 @@ sealed class Channel
     public Channel(Voice voice)
     {
         this.voice = voice;
+        clip = new(voice.Clip);
         if (!voice.Clip.IsRendered)
-            ThreadPool.QueueUserWorkItem(static clip => _ = clip.Samples, voice.Clip, false);
+            ThreadPool.QueueUserWorkItem(static clip => _ = clip.Held, voice.Clip, false);
     }
 
     public bool IsOver => ranOut || (stopping && gain == 0);
@@ -48,20 +50,21 @@ sealed class Channel
             started = true;
         }
 
-        var clip = voice.Clip.Samples;
+        clip.Open();
+        var length = clip.Length;
         for (var i = 0; i < output.Length && !ranOut; i++)
         {
             gain += Math.Clamp(wantedGain - gain, -Slide, Slide);
             pitch += Math.Clamp(wantedPitch - pitch, -Slide, Slide);
 
             var index = (int)position;
-            var next = clip[(index + 1) % clip.Length];
+            var next = clip[(index + 1) % length];
             output[i] += gain * float.Lerp(clip[index], next, (float)(position - index)) / SoundClip.FullScale;
 
             position += pitch;
-            if (position >= clip.Length)
+            if (position >= length)
             {
-                position %= clip.Length;
+                position %= length;
                 ranOut = !voice.Loops;
             }
         }

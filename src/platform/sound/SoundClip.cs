@@ -10,13 +10,13 @@ public sealed class SoundClip
     public const int SampleRate = 44100;
     public const float FullScale = short.MaxValue;
 
-    readonly Lazy<short[]> samples;
+    readonly Lazy<Kept> kept;
 
     internal SoundClip(string name, double seconds, Func<float[]> render)
     {
         Name = name;
         Seconds = (float)seconds;
-        samples = new(() => Keep(render));
+        kept = new(() => Keep(render));
     }
 
     public string Name { get; }
@@ -26,14 +26,19 @@ public sealed class SoundClip
     /// <summary>The end joins the start without a seam.</summary>
     public bool IsLoop { get; internal init; }
 
-    /// <summary>Background music, as opposed to an effect.</summary>
+    /// <summary>Background music, as opposed to an effect. A tune is kept packed, every sample as it was.</summary>
     public bool IsTune { get; internal init; }
 
-    /// <summary>True when reading <see cref="Samples"/> takes no time.</summary>
-    public bool IsRendered => samples.IsValueCreated;
+    /// <summary>True when the clip is ready to be heard.</summary>
+    public bool IsRendered => kept.IsValueCreated;
 
-    /// <summary>The samples, within plus and minus <see cref="FullScale"/>. Safe to read from any thread.</summary>
-    public ReadOnlySpan<short> Samples => samples.Value;
+    /// <summary>
+    /// The samples, within plus and minus <see cref="FullScale"/>. Safe to read from any thread. A tune's are
+    /// unpacked whole for each read; a channel that plays it unpacks a block at a time.
+    /// </summary>
+    public ReadOnlySpan<short> Samples => kept.Value.Plain ?? kept.Value.Packed!.UnpackAll();
+
+    internal Kept Held => kept.Value;
 
     public override string ToString() => Name;
 
@@ -41,21 +46,20 @@ public sealed class SoundClip
     /// A clip is mixed in float arrays many times its size that are thrown away at once. Kept among them, in the
     /// heap of large objects, the clips would leave that heap full of holes; in the pinned heap they stay together.
     /// </summary>
-    static short[] Pack(Func<float[]> render)
+    Kept Keep(Func<float[]> render)
     {
         var mixed = render();
-        var packed = GC.AllocateUninitializedArray<short>(mixed.Length, pinned: true);
+        var samples = GC.AllocateUninitializedArray<short>(mixed.Length, pinned: !IsTune);
         for (var i = 0; i < mixed.Length; i++)
-            packed[i] = (short)(Math.Clamp(mixed[i], -1, 1) * FullScale);
+            samples[i] = (short)(Math.Clamp(mixed[i], -1, 1) * FullScale);
+        if (!IsTune)
+            return new(samples, null);
+        var packed = new Kept(null, PackedSamples.Pack(samples));
+        // A tune is mixed in tens of megabytes, and play allocates too little for a collection to come by itself.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         return packed;
     }
 
-    short[] Keep(Func<float[]> render)
-    {
-        var kept = Pack(render);
-        // A tune is mixed in tens of megabytes, and play allocates too little for a collection to come by itself.
-        if (IsTune)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        return kept;
-    }
+    /// <summary>The samples as they are kept: plain, or packed.</summary>
+    internal sealed record Kept(short[]? Plain, PackedSamples? Packed);
 }
