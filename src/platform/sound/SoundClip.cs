@@ -12,7 +12,7 @@ public sealed class SoundClip
 
     readonly Lazy<Kept> kept;
 
-    internal SoundClip(string name, double seconds, Func<float[]> render)
+    internal SoundClip(string name, double seconds, Func<ArraySegment<float>> render)
     {
         Name = name;
         Seconds = (float)seconds;
@@ -46,9 +46,9 @@ public sealed class SoundClip
     /// A clip is mixed in float arrays many times its size that are thrown away at once. Kept among them, in the
     /// heap of large objects, the clips would leave that heap full of holes; in the pinned heap they stay together.
     /// </summary>
-    Kept Keep(Func<float[]> render)
+    Kept Keep(Func<ArraySegment<float>> render)
     {
-        var mixed = render();
+        var mixed = render().AsSpan();
         var samples = GC.AllocateUninitializedArray<short>(mixed.Length, pinned: !IsTune);
         for (var i = 0; i < mixed.Length; i++)
             samples[i] = (short)(Math.Clamp(mixed[i], -1, 1) * FullScale);

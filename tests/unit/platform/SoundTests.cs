@@ -123,6 +123,28 @@ public sealed class SoundTests : IDisposable
     public void AMiswrittenTuneIsRefusedAtOnce(string chords, string melody) =>
         Assert.Throws<FormatException>(() => new Tune { Tempo = 100, Verses = [new(Bell, chords, melody)] }.Clip(""));
 
+    /// <summary>
+    /// A sound of 0.3 s rings on for 0.6 s more in its room. A loop of it is mixed in the dry sound's own array where
+    /// that is long enough, and must come out as the room's sound folded into the loop; the same sound wrapped in a
+    /// mix of its own is folded the plain way.
+    /// </summary>
+    [Theory]
+    [InlineData(0.2)] // shorter than the dry sound: the room goes round four times
+    [InlineData(0.5)] // longer than the dry sound, shorter than its room
+    [InlineData(0.9)] // as long as the room, which is then not tapered
+    [InlineData(1.5)] // longer than the room
+    public void ARoomFoldedIntoALoopSoundsAsItsOwnMixFolded(double every)
+    {
+        var room = (Tone(0.3, Hertz).Decay() + Noise(0.2, 3000).After(0.1)).Room(0.4);
+
+        var folded = room.Loop("folded", every).Samples.ToArray();
+        var plain = (room * 1).Loop("plain", every).Samples.ToArray();
+
+        Assert.Equal((int)Math.Round(every * SoundClip.SampleRate), folded.Length);
+        Assert.Equal(plain, folded);
+        Assert.Contains(folded, sample => sample != 0);
+    }
+
     static float SteepestStep(float[] samples) => samples.Zip(samples[1..], (a, b) => Math.Abs(a - b)).Max();
 
     float[] Listen(float seconds)

@@ -15,7 +15,13 @@ static class Pcm
 
     public static int Count(double seconds) => (int)Math.Round(seconds * SampleRate);
 
-    public static float[] Blank(double seconds) => new float[Math.Max(1, Count(seconds))];
+    /// <summary>The samples that a sound of this length takes: one at least.</summary>
+    public static int Length(double seconds) => Math.Max(1, Count(seconds));
+
+    public static float[] Blank(double seconds) => new float[Length(seconds)];
+
+    /// <summary>How many samples at either end of a sound of this length <see cref="Taper"/> fades.</summary>
+    public static int Edge(int length) => Math.Min(Count(EdgeSeconds), length / 2);
 
     /// <summary>Rounds a rate to whole cycles, so that whatever repeats at it also loops.</summary>
     public static double WholeCycles(double perSecond, double seconds) => Math.Max(1, Math.Round(perSecond * seconds));
@@ -44,7 +50,7 @@ static class Pcm
     /// <summary>Brings both ends to zero.</summary>
     public static float[] Taper(float[] samples)
     {
-        var edge = Math.Min(Count(EdgeSeconds), samples.Length / 2);
+        var edge = Edge(samples.Length);
         for (var i = 0; i < edge; i++)
         {
             samples[i] *= (float)i / edge;
@@ -55,6 +61,18 @@ static class Pcm
 
     /// <summary>Scales the loudest stretch to this RMS level, as far as the peaks allow.</summary>
     public static float[] Level(float[] samples, double loudness, double ceiling = PeakCeiling)
+    {
+        Level(samples.AsSpan(), loudness, ceiling);
+        return samples;
+    }
+
+    public static ArraySegment<float> Level(ArraySegment<float> samples, double loudness)
+    {
+        Level(samples.AsSpan(), loudness, PeakCeiling);
+        return samples;
+    }
+
+    static void Level(Span<float> samples, double loudness, double ceiling)
     {
         var window = Math.Min(Count(LoudnessSeconds), samples.Length);
         double peak = 0;
@@ -68,12 +86,11 @@ static class Pcm
             peak = Math.Max(peak, Math.Abs(samples[i]));
         }
         if (peak == 0)
-            return samples;
+            return;
 
         var gain = (float)Math.Min(ceiling / peak, loudness / Math.Sqrt(loudest / window));
         for (var i = 0; i < samples.Length; i++)
             samples[i] *= gain;
-        return samples;
     }
 
     public static float[] LowPass(float[] samples, float[] hertz) =>

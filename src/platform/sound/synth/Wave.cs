@@ -52,8 +52,13 @@ public sealed partial class Wave
     public SoundClip Loop(string name, double? every = null) =>
         new(name, every ?? Seconds, () => Pcm.Level(Round(every ?? Seconds), LoopLoudness)) { IsLoop = true };
 
-    internal float[] Round(double seconds)
+    /// <summary>The sound and the room that it rings in, for a wave made by <see cref="Room"/>.</summary>
+    (Wave Dry, double Amount)? InRoomOf { get; init; }
+
+    internal ArraySegment<float> Round(double seconds)
     {
+        if (InRoomOf is var (dry, amount))
+            return dry.InRoom(amount, Pcm.Length(seconds));
         var round = Pcm.Blank(seconds);
         Pcm.Add(round, RenderWithin(round), start: 0);
         return round;
@@ -77,6 +82,9 @@ public sealed partial class Wave
             }
         );
     }
+
+    static float[] Whole(ArraySegment<float> samples) =>
+        samples.Count == samples.Array!.Length ? samples.Array : samples.ToArray();
 
     /// <summary>A layer that starts or stops midway must not click; one that spans it all may loop.</summary>
     float[] RenderWithin(float[] whole)
