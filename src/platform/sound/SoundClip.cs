@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace PocketClinic.Platform;
 
 /// <summary>
@@ -49,15 +51,29 @@ public sealed class SoundClip
     Kept Keep(Func<ArraySegment<float>> render)
     {
         var mixed = render().AsSpan();
-        var samples = GC.AllocateUninitializedArray<short>(mixed.Length, pinned: !IsTune);
-        for (var i = 0; i < mixed.Length; i++)
-            samples[i] = (short)(Math.Clamp(mixed[i], -1, 1) * FullScale);
         if (!IsTune)
+        {
+            var samples = GC.AllocateUninitializedArray<short>(mixed.Length, pinned: true);
+            Quantise(mixed, samples);
             return new(samples, null);
-        var packed = new Kept(null, PackedSamples.Pack(samples));
+        }
+        // Only to be packed: a tune's samples are written over the first half of its floats.
+        var packing = MemoryMarshal.Cast<float, short>(mixed)[..mixed.Length];
+        Quantise(mixed, packing);
+        var packed = new Kept(null, PackedSamples.Pack(packing));
         // A tune is mixed in tens of megabytes, and play allocates too little for a collection to come by itself.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         return packed;
+    }
+
+    /// <summary>
+    /// The samples may lie over the floats: the i-th sample takes the place of half of float i / 2, which has been read
+    /// by the time it is written.
+    /// </summary>
+    static void Quantise(ReadOnlySpan<float> mixed, Span<short> samples)
+    {
+        for (var i = 0; i < mixed.Length; i++)
+            samples[i] = (short)(Math.Clamp(mixed[i], -1, 1) * FullScale);
     }
 
     /// <summary>The samples as they are kept: plain, or packed.</summary>
