@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 using Texture = PocketClinic.Platform.Texture;
@@ -8,13 +9,18 @@ namespace PocketClinic.Desktop;
 public sealed class Renderer : IDisposable
 {
     const uint Rgba8 = 0x8058;
-    const int FramesBetweenPurges = 120;
+
+    /// <summary>Of the game's clock, so that a renderer that draws only some of the frames purges as often.</summary>
+    const float SecondsBetweenPurges = 2;
 
     /// <summary>
     /// The runtime lets young garbage pile up to about the size of the processor's cache before it looks, hundreds of
     /// megabytes on a large machine, and the workers that draw pictures make plenty. This much is swept up sooner.
     /// </summary>
     const long YoungGarbage = 4 << 20;
+
+    /// <summary>By this long after a change, the new scene has loaded and its first pictures are drawn.</summary>
+    const float SettlingSeconds = 3;
 
     readonly SKPaint barPaint = new() { Color = Painter.Bars, BlendMode = SKBlendMode.Src };
     readonly GameWindow window;
@@ -24,7 +30,9 @@ public sealed class Renderer : IDisposable
     ToonRenderer? toon;
     SKSurface? surface;
     Aside? backdrops;
-    int frames;
+    float purgedAt;
+    long purgedWhen;
+    float? sceneOpenedAt;
     long allocatedAtSweep;
 
     /// <summary>While the front is listed before the world is laid on: none of it may reach the window yet.</summary>
@@ -55,12 +63,47 @@ public sealed class Renderer : IDisposable
         if (world is { } hides)
             ShowWorld(canvas, viewport, hides, under);
         skia.Flush();
-        // Skia would keep the textures of dropped pictures for reuse, but pictures seldom share a size.
-        if (++frames % FramesBetweenPurges == 0 || painter.IsNewScene)
-            skia.PurgeUnlockedResources(scratchResourcesOnly: !painter.IsNewScene);
+        if (GameTime.RealNow >= purgedAt + SecondsBetweenPurges || painter.IsNewScene)
+            Purge();
         if (painter.IsNewScene)
+        {
             NativeHeap.Trim();
+            sceneOpenedAt = GameTime.RealNow;
+        }
+        if (GameTime.RealNow >= sceneOpenedAt + SettlingSeconds)
+        {
+            SweepLoadingGarbage();
+            sceneOpenedAt = null;
+        }
         SweepYoungGarbage();
+    }
+
+    /// <summary>
+    /// Loading a scene leaves garbage in the runtime's older generations, which play alone would take a long time to
+    /// fill enough for a collection, and gaps in the C heap. Both are swept once the scene has settled; the
+    /// collection runs beside the game.
+    /// </summary>
+    static void SweepLoadingGarbage()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        NativeHeap.Trim();
+    }
+
+    /// <summary>
+    /// Skia would keep the textures of dropped pictures for reuse, but pictures seldom share a size; and for a picture
+    /// that was drawn small, as one that pops up is, a copy of it with its smaller versions, which is let go once it
+    /// has not been drawn since the last purge.
+    /// </summary>
+    void Purge()
+    {
+        if (painter.IsNewScene)
+            skia.PurgeUnlockedResources(scratchResourcesOnly: false);
+        else
+        {
+            skia.PurgeUnlockedResources(scratchResourcesOnly: true);
+            skia.PurgeUnusedResources((long)Stopwatch.GetElapsedTime(purgedWhen).TotalMilliseconds);
+        }
+        (purgedAt, purgedWhen) = (GameTime.RealNow, Stopwatch.GetTimestamp());
     }
 
     void SweepYoungGarbage()
