@@ -43,15 +43,16 @@ sealed unsafe class GpuMesh : IDisposable
     }
 
     /// <summary>
-    /// Picks, on any thread, the triangles that the next <see cref="Draw(Mesh, in FaceView)"/> and
-    /// <see cref="DrawOutline"/> will want, if they are asked for the same views. Nothing else may use the mesh meanwhile.
+    /// Picks, on any thread, the triangles that the next <see cref="Draw(Mesh, in FaceView)"/> will want, if it is asked
+    /// for the same view. Nothing else may use the mesh's faces meanwhile.
     /// </summary>
-    public void PickAhead(Mesh mesh, in FaceView faces, in OutlineView? outline)
-    {
-        facesPicked |= Faces(mesh).Pick(faces);
-        if (outline is { } view)
-            outlinePicked |= Outline(mesh).Pick(view);
-    }
+    public void PickFacesAhead(Mesh mesh, in FaceView view) => facesPicked |= Faces(mesh).Pick(view);
+
+    /// <summary>
+    /// Picks, on any thread, the triangles that the next <see cref="DrawOutline"/> will want, if it is asked for the same
+    /// view. Nothing else may use the mesh's outline meanwhile; its faces may be picked or drawn.
+    /// </summary>
+    public void PickOutlineAhead(Mesh mesh, in OutlineView view) => outlinePicked |= Outline(mesh).Pick(view);
 
     /// <summary>
     /// Draws those triangles of a mesh, always the same one, that <see cref="SeenFaces.Pick"/> picks. They are sent

@@ -28,8 +28,8 @@ sealed class ModelPainter(GL gl, GpuStore store, uint noVertices) : IDisposable
     readonly List<(GpuMesh Gpu, Mesh Mesh, FaceView Faces, OutlineView? Outline)> ahead = [];
     readonly HashSet<GpuMesh> aheadMeshes = [];
 
-    /// <summary>For each model of the solids being painted, the piece of <see cref="ahead"/> that picks its triangles, or -1.</summary>
-    readonly List<int> pieceOf = [];
+    /// <summary>For each model of the solids being painted, the piece of <see cref="ahead"/> that picks its faces, or -1.</summary>
+    readonly List<int> facesPiece = [];
     WorkShare? picking;
     Matrix4x4 projection;
     Vector3 toSun;
@@ -54,19 +54,37 @@ sealed class ModelPainter(GL gl, GpuStore store, uint noVertices) : IDisposable
         if (still is null)
         {
             into.Begin();
+            PickAhead(solid, null);
             PaintSolid(solid, null);
             for (var i = solid; i < list.Items.Count; i++)
                 Paint(list.Items[i]);
             return;
         }
+        try
+        {
+            PaintChanged(into, still, solid);
+        }
+        finally
+        {
+            // No worker may still be picking when the next run hands out its pieces.
+            picking?.Finish();
+        }
+    }
 
+    void PaintChanged(GpuSurface into, StillLayer still, int solid)
+    {
         still.Sort(list.Items, solid, projection, toSun, Lighting, store.Density);
+        // Unless the still models are to be drawn first, what moves is picked while the changes are found and copied.
+        var pickedEarly = still.IsDrawn;
+        if (pickedEarly)
+            PickAhead(still.Moving.Count, still.Moving);
         var area = still.Changes.Find(list.Items, projection, (int)into.Width, (int)into.Height, !still.IsDrawn);
         if (!still.IsDrawn)
         {
             if (still.Still.Count > 0)
             {
                 still.Sheet!.Begin();
+                PickAhead(still.Still.Count, still.Still);
                 PaintSolid(still.Still.Count, still.Still);
             }
             still.Drawn(list.Items);
@@ -83,6 +101,8 @@ sealed class ModelPainter(GL gl, GpuStore store, uint noVertices) : IDisposable
         // What moves lies within the parts, but a see-through thing is blended once in each part and nowhere else.
         gl.Enable(EnableCap.ScissorTest);
         Scissor(area);
+        if (!pickedEarly)
+            PickAhead(still.Moving.Count, still.Moving);
         PaintSolid(still.Moving.Count, still.Moving);
         for (var i = solid; i < list.Items.Count; i++)
         for (var p = 0; p < parts.Count; p++)
@@ -96,17 +116,24 @@ sealed class ModelPainter(GL gl, GpuStore store, uint noVertices) : IDisposable
 
     void Scissor(PixelArea area) => gl.Scissor(area.Left, area.Bottom, (uint)area.Width, (uint)area.Height);
 
-    // The outlines follow the solid models, which by then hide most of them.
+    /// <summary>Paints the models that <see cref="PickAhead"/> was last given, then their outlines.</summary>
+    /// <remarks>The outlines follow the solid models, which by then hide most of them.</remarks>
     void PaintSolid(int count, IReadOnlyList<int>? places)
     {
-        PickAhead(count, places);
         try
         {
             for (var i = 0; i < count; i++)
             {
-                if (pieceOf[i] >= 0)
-                    picking!.WaitFor(pieceOf[i]);
+                if (facesPiece[i] >= 0)
+                    picking!.WaitFor(facesPiece[i]);
                 Paint(list.Items[places?[i] ?? i]);
+            }
+            for (var i = 0; i < count; i++)
+            {
+                if (facesPiece[i] >= 0 && ahead[facesPiece[i]].Outline is not null)
+                    picking!.WaitFor(ahead.Count + facesPiece[i]);
+                var item = list.Items[places?[i] ?? i];
+                Outline((Model)item.Component, item);
             }
         }
         finally
@@ -114,23 +141,19 @@ sealed class ModelPainter(GL gl, GpuStore store, uint noVertices) : IDisposable
             // No worker may still be picking when the next run hands out its pieces.
             picking!.Finish();
         }
-        for (var i = 0; i < count; i++)
-        {
-            var item = list.Items[places?[i] ?? i];
-            Outline((Model)item.Component, item);
-        }
     }
 
     /// <summary>
     /// Starts picking the triangles that the models will send, and those of their outlines, on several cores at once:
-    /// for a software renderer that is most of the work of a model that moves. The first models are drawn while the
-    /// others are still being picked. A mesh that two of them share is left to be picked as it is drawn again.
+    /// for a software renderer that is most of the work of a model that moves. Each model's faces are a piece, and after
+    /// them each one's outline, so that the first models are drawn while the others and the outlines are still being
+    /// picked. A mesh that two of them share is left to be picked as it is drawn again.
     /// </summary>
     void PickAhead(int count, IReadOnlyList<int>? places)
     {
         ahead.Clear();
         aheadMeshes.Clear();
-        pieceOf.Clear();
+        facesPiece.Clear();
         for (var i = 0; i < count; i++)
         {
             var item = list.Items[places?[i] ?? i];
@@ -141,15 +164,19 @@ sealed class ModelPainter(GL gl, GpuStore store, uint noVertices) : IDisposable
                     piece = ahead.Count;
                     ahead.Add((gpu, model.Mesh, faces, OutlineOf(model, item)));
                 }
-            pieceOf.Add(piece);
+            facesPiece.Add(piece);
         }
-        (picking ??= new(PickAhead)).Start(ahead.Count);
+        (picking ??= new(PickAhead)).Start(2 * ahead.Count);
     }
 
+    /// <summary>The pieces up to the number of models pick faces; those after them, outlines.</summary>
     void PickAhead(int piece)
     {
-        var (gpu, mesh, faces, outline) = ahead[piece];
-        gpu.PickAhead(mesh, faces, outline);
+        var (gpu, mesh, faces, outline) = ahead[piece % ahead.Count];
+        if (piece < ahead.Count)
+            gpu.PickFacesAhead(mesh, faces);
+        else if (outline is { } view)
+            gpu.PickOutlineAhead(mesh, view);
     }
 
     FaceView? Faces(Model model, in PlacedModel item) =>

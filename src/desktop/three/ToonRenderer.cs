@@ -100,6 +100,8 @@ sealed class ToonRenderer : IDisposable
         sheet.BindAsTexture();
         gl.BindVertexArray(noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        // The workers can soften the world while the front is still being handed over.
+        gl.Flush();
     }
 
     /// <summary>Lets go of the meshes and pictures of a scene that has been left.</summary>
