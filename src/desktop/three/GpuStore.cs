@@ -12,6 +12,8 @@ sealed class GpuStore(GL gl)
     readonly Dictionary<Mesh, GpuMesh> meshes = [];
     readonly Dictionary<(object Picture, float Scale), uint> textures = [];
     readonly Dictionary<RenderTexture, GpuSurface> surfaces = [];
+    readonly Dictionary<(Sprite Picture, float Scale), ClearTexels> clearTexels = [];
+    readonly Dictionary<(Mesh Mesh, Sprite Picture, float Scale), Mesh> shownParts = [];
 
     /// <summary>Pixels to a canvas unit.</summary>
     public float Density { get; set; } = 1;
@@ -28,13 +30,29 @@ sealed class GpuStore(GL gl)
         return surfaces.ContainsKey(picture);
     }
 
-    public void Bind(Sprite sprite, float scale)
+    /// <param name="seeThrough">Whether the picture is laid over what is behind it, and may have <see cref="ShownPart"/> asked.</param>
+    public void Bind(Sprite sprite, float scale, bool seeThrough = false)
     {
         if (BindKnown(sprite, scale))
             return;
         int Pixels(float side) => Math.Clamp((int)(side * scale * Density), 1, LargestPicture);
         using var bitmap = Rasteriser.Draw(sprite, Pixels(sprite.Size.X), Pixels(sprite.Size.Y));
         FillTexture(gl, bitmap.Width, bitmap.Height, bitmap.GetPixels(), mipmaps: true);
+        if (seeThrough)
+            clearTexels[(sprite, scale)] = ClearTexels.Of(bitmap);
+    }
+
+    /// <summary>
+    /// The triangles of a mesh that show some of a see-through picture laid over it by its texture coordinates; the
+    /// others would leave every pixel as it was. The picture must have been bound as see-through.
+    /// </summary>
+    public Mesh ShownPart(Mesh mesh, Sprite sprite, float scale)
+    {
+        if (shownParts.TryGetValue((mesh, sprite, scale), out var known))
+            return known;
+        return clearTexels.TryGetValue((sprite, scale), out var clear)
+            ? shownParts[(mesh, sprite, scale)] = clear.ShownPart(mesh)
+            : mesh;
     }
 
     public void Bind(Texture texture)
@@ -52,6 +70,8 @@ sealed class GpuStore(GL gl)
         meshes.Clear();
         surfaces.Clear();
         textures.Clear();
+        clearTexels.Clear();
+        shownParts.Clear();
     }
 
     /// <summary>Gives the bound texture its premultiplied pixels.</summary>

@@ -6,7 +6,11 @@ namespace PocketClinic.Desktop;
 
 /// <summary>Draws what one camera sees into the bound surface.</summary>
 /// <param name="noVertices">An empty vertex array, for the triangle that covers a surface.</param>
-sealed class ModelPainter(GL gl, GpuStore store, uint noVertices) : IDisposable
+/// <param name="leavesOutClear">
+/// Whether the triangles of a see-through picture that show none of it are left out, as a software renderer would
+/// spend on them as much as on the others. A graphics card draws them for nothing.
+/// </param>
+sealed class ModelPainter(GL gl, GpuStore store, uint noVertices, bool leavesOutClear) : IDisposable
 {
     /// <summary>The nearest share of the depth buffer is kept for what is <see cref="InFront"/>.</summary>
     const float FrontDepth = 0.1f;
@@ -237,8 +241,9 @@ sealed class ModelPainter(GL gl, GpuStore store, uint noVertices) : IDisposable
             || (material.Rendered is { } rendered && !store.TryBind(rendered))
         )
             return;
+        var isLaidOver = leavesOutClear && item.IsSeeThrough && !material.IsMask && model.PictureShift == default;
         if (material.Picture is { } sprite)
-            store.Bind(sprite, material.PictureScale);
+            store.Bind(sprite, material.PictureScale, isLaidOver);
         else if (material.Texture is { } texture)
             store.Bind(texture);
 
@@ -252,8 +257,12 @@ sealed class ModelPainter(GL gl, GpuStore store, uint noVertices) : IDisposable
             Light(program, material.Gloss);
         Switch(EnableCap.CullFace, !material.DoubleSided);
         gl.CullFace(TriangleFace.Back);
-        store.Of(model.Mesh).Draw(model.Mesh, new FaceView(toClip, IsClockwise(item), material.DoubleSided));
-        Pace(model.Mesh.TriangleCount);
+        var mesh =
+            isLaidOver && material.Picture is { } shown
+                ? store.ShownPart(model.Mesh, shown, material.PictureScale)
+                : model.Mesh;
+        store.Of(mesh).Draw(mesh, new FaceView(toClip, IsClockwise(item), material.DoubleSided));
+        Pace(mesh.TriangleCount);
     }
 
     void Outline(Model model, in PlacedModel item)

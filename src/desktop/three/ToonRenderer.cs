@@ -26,9 +26,9 @@ sealed class ToonRenderer : IDisposable
         this.gl = gl;
         store = new(gl);
         noVertices = gl.GenVertexArray();
-        painter = new(gl, store, noVertices);
         // Without a graphics card multisampling doubles a frame's time; softening afterwards looks almost as good.
         multisamples = !SoftwareRenderers.Any(gl.GetStringS(StringName.Renderer).Contains);
+        painter = new(gl, store, noVertices, leavesOutClear: !multisamples);
         smoothing = new(
             gl,
             ToonShaders.CoverVertex,
