@@ -3,8 +3,6 @@ namespace PocketClinic.Platform;
 /// <summary>A mesh that is drawn at its node. Of two in the same place, the one later in the tree shows.</summary>
 public sealed class Model : Component
 {
-    static readonly Rgba ShadowColor = "#4A2C4F";
-
     public Model(Mesh mesh, Material? material = null) => (Mesh, Material) = (mesh, material ?? Material.Toon);
 
     public Mesh Mesh { get; set; }
@@ -29,18 +27,14 @@ public sealed class Model : Component
     public Vec2 PictureShift { get; set; }
 
     /// <summary>A soft shadow that lies flat, to be put just above the floor under something.</summary>
+    /// <remarks>Its softness is a picture on two triangles, which costs a software renderer less than rings of them.</remarks>
     public static Model Shadow(float width, float depth, float strength = 0.35f)
     {
         var blot = MeshCache.Get(
             $"shadow {width} {depth}",
-            () =>
-                Shapes
-                    .Disc(1, sides: 20, rings: 4)
-                    .Painted(p => ShadowColor with { A = Ease.easeInOutSine.At(Maths.Progress(1, 0.25f, p.Length)) })
-                    .Turned((90, 0, 0))
-                    .Scaled((width / 2, 1, depth / 2))
+            () => Shapes.Quad((2, 2)).Turned((90, 0, 0)).Scaled((width / 2, 1, depth / 2))
         );
-        return new(blot, Material.Sticker) { Alpha = strength };
+        return new(blot, Material.Sticker with { Picture = "Effects/shadow" }) { Alpha = strength };
     }
 }
 
