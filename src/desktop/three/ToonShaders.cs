@@ -93,17 +93,17 @@ static class ToonShaders
     /// <summary>Blurs along edges, never across them; with UNDER, also lays the result on another picture.</summary>
     public const string SoftenFragment = """
         uniform sampler2D image;
-        uniform vec4 size;
         #ifdef UNDER
         uniform sampler2D under; // of the window's size
         #endif
         in vec2 place;
         out vec4 result;
 
-        vec4 at(int x, int y) { return textureLod(image, place + vec2(x, y) / size.xy, 0.0); }
+        // A software renderer works out a neighbour's place from a constant offset sooner than from a sum.
+        #define at(x, y) textureLodOffset(image, place, 0.0, ivec2(x, y))
 
         void main() {
-            vec4 middle = at(0, 0), left = at(-1, 0), right = at(1, 0), below = at(0, -1), above = at(0, 1);
+            vec4 middle = textureLod(image, place, 0.0), left = at(-1, 0), right = at(1, 0), below = at(0, -1), above = at(0, 1);
             float across = dot(right - left, right - left), up = dot(above - below, above - below);
             vec2 share = vec2(up, across) / (across + up + 0.02) * 0.6;
             result = middle + ((left + right) * 0.5 - middle) * share.x + ((below + above) * 0.5 - middle) * share.y;
