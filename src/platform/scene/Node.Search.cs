@@ -34,13 +34,25 @@ public sealed partial class Node
     public Node? FindChild(string name) => Descendants().FirstOrDefault(node => node.Name == name);
 
     /// <summary>Every node under this one, depth first, switched on or not.</summary>
+    /// <remarks>
+    /// One walk with a path of its own: an iterator for every node would leave a search of a busy room a few hundred
+    /// kilobytes of garbage, and the frames that swept it up would be slow for nothing.
+    /// </remarks>
     public IEnumerable<Node> Descendants()
     {
-        foreach (var child in children.Where(child => !child.IsDestroyed))
+        var path = new Stack<(Node Node, int Next)>();
+        path.Push((this, 0));
+        while (path.TryPop(out var step))
         {
+            var (parent, next) = step;
+            if (next >= parent.children.Count)
+                continue;
+            path.Push((parent, next + 1));
+            var child = parent.children[next];
+            if (child.IsDestroyed)
+                continue;
             yield return child;
-            foreach (var below in child.Descendants())
-                yield return below;
+            path.Push((child, 0));
         }
     }
 

@@ -144,6 +144,37 @@ public sealed class SceneModelTests : IDisposable
     }
 
     [Fact]
+    public void A_search_goes_depth_first_past_what_was_destroyed_and_leaves_little_garbage()
+    {
+        var gone = new Node("gone") { new Node("under gone") };
+        var root = new Node("root")
+        {
+            new Node("a")
+            {
+                new Node("a1") { new Node("a11") },
+                gone,
+                new Node("a2"),
+            },
+            new Node("b"),
+        };
+        gone.Destroy();
+        Assert.Equal(["a", "a1", "a11", "a2", "b"], root.Descendants().Select(node => node.Name));
+
+        var deep = new Node("deep");
+        for (var (node, level) = (deep, 0); level < 12; level++)
+        {
+            var next = new Node($"level {level}");
+            for (var leaf = 0; leaf < 40; leaf++)
+                node.Add(new Node("leaf"));
+            node.Add(next);
+            node = next;
+        }
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Equal(12 * 41, deep.Descendants().Count());
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 4096);
+    }
+
+    [Fact]
     public void A_component_can_play_a_source_that_is_switched_on_together_with_it()
     {
         var source = new SoundSource(Shell.CommonSounds.Done);
