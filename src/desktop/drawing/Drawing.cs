@@ -36,12 +36,24 @@ sealed class Drawing(Sprite sprite, float density)
 
     static Picture Draw(Sprite sprite, float density)
     {
-        using var bitmap = Rasteriser.Draw(sprite, Pixels(sprite.Size.X), Pixels(sprite.Size.Y));
-        using var pixels = bitmap.PeekPixels();
-        // Marked opaque, a picture is copied instead of blended.
-        var isOpaque = pixels.ComputeIsOpaque();
-        using var marked = pixels.WithAlphaType(isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        return new(SKImage.FromPixelCopy(marked), isOpaque);
+        var bitmap = Rasteriser.Draw(sprite, Pixels(sprite.Size.X), Pixels(sprite.Size.Y));
+        try
+        {
+            using var pixels = bitmap.PeekPixels();
+            // Marked opaque, a picture is copied instead of blended.
+            var isOpaque = pixels.ComputeIsOpaque();
+            using var marked = pixels.WithAlphaType(isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+            // The picture keeps the bitmap's own pixels, which nothing draws on again, and lets go of them with it.
+            var image =
+                SKImage.FromPixels(marked, static (_, bitmap) => ((SKBitmap)bitmap!).Dispose(), bitmap)
+                ?? throw new InvalidOperationException($"The picture \"{sprite}\" could not be made.");
+            return new(image, isOpaque);
+        }
+        catch
+        {
+            bitmap.Dispose();
+            throw;
+        }
 
         int Pixels(float units) => Math.Clamp((int)MathF.Ceiling(units * density - 0.01f), 1, LongestSide);
     }
