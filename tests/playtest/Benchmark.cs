@@ -21,6 +21,9 @@ sealed class Benchmark(Screen screen) : Spectator
 
     const int SceneChanges = 100;
 
+    /// <summary>How many hundreds of scene changes the growth is measured over.</summary>
+    const int GrowthHundreds = 6;
+
     /// <summary>Between them these visit every scene.</summary>
     public static readonly string[] UsualJourneys =
     [
@@ -146,13 +149,18 @@ sealed class Benchmark(Screen screen) : Spectator
         }
     }
 
-    /// <summary>The megabytes by which the process grows over a hundred scene changes, once it has been through as many.</summary>
+    /// <summary>
+    /// The megabytes by which the process grows over a hundred scene changes, once it has been through as many: the
+    /// slope of a straight line through what it holds after each of several hundreds. What it holds is its working set
+    /// once the collector has given back the memory it keeps spare, which otherwise comes and goes by several
+    /// megabytes from one collection to the next.
+    /// </summary>
     double MeasureGrowth()
     {
         using var player = new Player(new(), Settings.Defaults, seed: 1, fps: 60);
         player.WaitForScene(SceneNames.MainMenu);
-        var before = ChangeScenes();
-        return ChangeScenes() - before;
+        ChangeScenes();
+        return Slope([.. Enumerable.Range(0, GrowthHundreds).Select(_ => ChangeScenes())]);
 
         double ChangeScenes()
         {
@@ -162,9 +170,18 @@ sealed class Benchmark(Screen screen) : Spectator
                 player.Wait(0.1f);
                 Draw();
             }
-            GC.Collect();
-            return Megabytes(Environment.WorkingSet);
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            return Environment.WorkingSet / 1048576.0;
         }
+    }
+
+    /// <summary>The least-squares slope of values taken at even steps.</summary>
+    static double Slope(double[] values)
+    {
+        var middle = (values.Length - 1) / 2.0;
+        var mean = values.Average();
+        return values.Select((value, step) => (step - middle) * (value - mean)).Sum()
+            / values.Select((_, step) => (step - middle) * (step - middle)).Sum();
     }
 
     static double Megabytes(long bytes) => Math.Round(bytes / 1048576.0, 1);
@@ -196,7 +213,7 @@ sealed class Benchmark(Screen screen) : Spectator
                 .. figures.Scenes.Select(s =>
                     $"{s.Name + (s.Is3d ? " (3D)" : ""), -32}{s.FrameMs, 9:0.00}{s.FrameMs / figures.FloorMs, 9:0.0}{s.LogicMs, 10:0.000}{s.BytesPerFrame, 8}{s.LoadMs, 9}"
                 ),
-                $"One full-screen picture: {figures.FloorMs:0.00} ms. Peak memory: {figures.PeakMb} MB; {figures.GrowthMb:+0.0;-0.0} MB over {SceneChanges} scene changes.",
+                $"One full-screen picture: {figures.FloorMs:0.00} ms. Peak memory: {figures.PeakMb} MB; {figures.GrowthMb:+0.0;-0.0} MB per {SceneChanges} scene changes, over {GrowthHundreds * SceneChanges}.",
             ]
         );
 
