@@ -115,6 +115,8 @@ sealed class StillLayer : IDisposable
         drawn.Clear();
         still.Clear();
         moving.Clear();
+        // Else a frame with nothing still would take the sheet, as it was, for drawn.
+        (scenery, drawnScenery) = (default, default);
         IsDrawn = false;
     }
 

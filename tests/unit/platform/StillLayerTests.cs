@@ -51,11 +51,12 @@ public sealed class StillLayerTests
         Assert.Equal([0, 1], layer.Still);
         Assert.False(layer.IsDrawn);
 
-        // After a scene change, the same models are new again.
+        // After a scene change, the same models are new again, and the sheet is not taken to show them, nor nothing.
         layer.Drawn(items);
         layer.Forget();
         Frame(Vector3.UnitX);
         Assert.Equal([0, 1], layer.Moving);
+        Assert.False(layer.IsDrawn);
     }
 
     public static TheoryData<string> Changes => ["moved", "recoloured", "new material", "lost a triangle", "gone"];
