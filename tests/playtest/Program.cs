@@ -55,6 +55,17 @@ var measured = new Argument<string[]>("NAME")
 var bench = new Command("bench", "Measures every scene's frames against one full-screen picture.") { measured, json };
 bench.SetAction(given => Benchmark.Run(given.GetRequiredValue(measured), given.GetValue(json)));
 
-return new RootCommand("The scripted player of Pocket Clinic.") { play, monkey, bench }
+var played = new Argument<string[]>("NAME")
+{
+    Description = "Journeys to play.",
+    DefaultValueFactory = _ => FrameCheck.UsualJourneys,
+};
+var frames = new Command("frames", "Checks that every frame looks as it would drawn whole, as if it were the first.")
+{
+    played,
+};
+frames.SetAction(given => FrameCheck.Run(given.GetRequiredValue(played)));
+
+return new RootCommand("The scripted player of Pocket Clinic.") { play, monkey, bench, frames }
     .Parse(args)
     .Invoke();

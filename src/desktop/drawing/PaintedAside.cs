@@ -4,6 +4,7 @@ namespace PocketClinic.Desktop;
 sealed class PaintedAside
 {
     readonly List<Stroke> painted = [];
+    bool isForgotten;
 
     /// <summary>
     /// Whether the sheet shows the strokes as they are; null when they can't be kept on it, since particles never look the
@@ -13,7 +14,7 @@ sealed class PaintedAside
     /// <param name="isBlank">Whether the sheet holds nothing yet, or nothing that can be trusted.</param>
     public bool? Shows(IReadOnlyList<Stroke> frame, bool isBlank)
     {
-        var isAsBefore = !isBlank && frame.Count == painted.Count;
+        var isAsBefore = !isBlank && !isForgotten && frame.Count == painted.Count;
         for (var i = 0; i < frame.Count; i++)
         {
             if (!frame[i].CanStayStill || frame[i].Clip >= 0)
@@ -24,6 +25,10 @@ sealed class PaintedAside
             return true;
         painted.Clear();
         painted.AddRange(frame);
+        isForgotten = false;
         return false;
     }
+
+    /// <summary>Takes the sheet to hold nothing that can be trusted, until it is next painted.</summary>
+    public void Forget() => isForgotten = true;
 }

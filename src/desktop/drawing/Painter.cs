@@ -102,6 +102,13 @@ sealed class Painter(GRContext? gpu, bool waitsForPictures, Action? sendDrawn = 
         return true;
     }
 
+    /// <summary>Forgets the sheets of strokes that stood still, so that the next frame paints every stroke afresh.</summary>
+    public void ForgetKept()
+    {
+        underlay.Forget();
+        backdropsAside.Forget();
+    }
+
     public void PaintFront(SKCanvas canvas)
     {
         if (ShowsWorld)

@@ -61,7 +61,7 @@ public sealed class Renderer : IDisposable
         else
             painter.PaintBackdrops(canvas, Painter.Bars);
         if (world is { } hides)
-            ShowWorld(canvas, viewport, hides, under);
+            ShowWorld(canvas, hides, under);
         skia.Flush();
         if (GameTime.RealNow >= purgedAt + SecondsBetweenPurges || painter.IsNewScene)
             Purge();
@@ -123,6 +123,16 @@ public sealed class Renderer : IDisposable
         gl.Flush();
     }
 
+    /// <summary>
+    /// Forgets the pictures that it keeps of what stood still, so that the next frame is drawn as if it were the first:
+    /// what it keeps must never show.
+    /// </summary>
+    public void ForgetKept()
+    {
+        toon?.ForgetKept();
+        painter.ForgetKept();
+    }
+
     /// <summary>Waits until all that was drawn is really there.</summary>
     public void Finish() => skia.Flush(submit: true, synchronous: true);
 
@@ -172,7 +182,7 @@ public sealed class Renderer : IDisposable
         }
         skia.Flush();
         toon ??= new(gl);
-        var hides = toon.Render(camera, viewport.Width, viewport.Height);
+        var hides = toon.Render(camera, viewport.Width, viewport.Height, SheetPlace(viewport));
         // Its last models are started on while the front is listed.
         gl.Flush();
         skia.ResetContext();
@@ -203,7 +213,7 @@ public sealed class Renderer : IDisposable
     /// Laying the world on waits until the renderer has finished it, so the front is listed first, in that time, and is
     /// only handed over after it.
     /// </remarks>
-    void ShowWorld(SKCanvas canvas, Viewport viewport, bool hides, uint? under)
+    void ShowWorld(SKCanvas canvas, bool hides, uint? under)
     {
         skia.Flush();
         frontWaits = true;
@@ -215,9 +225,12 @@ public sealed class Renderer : IDisposable
         {
             frontWaits = false;
         }
-        toon!.Show(0, viewport.Left, pixels.Height - viewport.Top - viewport.Height, hides, under);
+        toon!.Show(hides, under);
         skia.ResetContext();
     }
+
+    /// <summary>The canvas's place on the window, whose framebuffer counts its rows from the bottom.</summary>
+    SheetPlace SheetPlace(Viewport viewport) => new(0, viewport.Left, pixels.Height - viewport.Top - viewport.Height);
 
     SKSurface FitSurface()
     {

@@ -254,6 +254,8 @@ readonly record struct PixelArea(int Left, int Bottom, int Right, int Top)
         && Bottom < other.Top
         && other.Bottom < Top;
 
+    public PixelArea Grown(int by) => IsEmpty ? this : new(Left - by, Bottom - by, Right + by, Top + by);
+
     public PixelArea Within(PixelArea bounds) =>
         new PixelArea(
             Math.Max(Left, bounds.Left),

@@ -43,7 +43,11 @@ sealed class ModelPainter(GL gl, GpuStore store, uint noVertices, bool leavesOut
     /// Wipes the surface and draws the camera's view into it. With a still layer, keeps what stands still, and draws again
     /// only where something changed since the last frame, which the surface must then still hold.
     /// </summary>
-    public void Paint(Camera3D camera, GpuSurface into, StillLayer? still = null)
+    /// <param name="changing">
+    /// With a still layer: told, before what moves is drawn, of the part of the surface that is to change, outside
+    /// which it already holds this frame's picture. It may draw anywhere but must leave the depth test on.
+    /// </param>
+    public void Paint(Camera3D camera, GpuSurface into, StillLayer? still = null, Action<PixelArea>? changing = null)
     {
         list.Build(camera);
         trianglesWaiting = 0;
@@ -66,7 +70,7 @@ sealed class ModelPainter(GL gl, GpuStore store, uint noVertices, bool leavesOut
         }
         try
         {
-            PaintChanged(into, still, solid);
+            PaintChanged(into, still, solid, changing);
         }
         finally
         {
@@ -75,7 +79,7 @@ sealed class ModelPainter(GL gl, GpuStore store, uint noVertices, bool leavesOut
         }
     }
 
-    void PaintChanged(GpuSurface into, StillLayer still, int solid)
+    void PaintChanged(GpuSurface into, StillLayer still, int solid, Action<PixelArea>? changing)
     {
         still.Sort(list.Items, solid, projection, toSun, Lighting, store.Density);
         // Unless the still models are to be drawn first, what moves is picked while the changes are found and copied.
@@ -93,6 +97,7 @@ sealed class ModelPainter(GL gl, GpuStore store, uint noVertices, bool leavesOut
             }
             still.Drawn(list.Items);
         }
+        changing?.Invoke(area);
         if (area.IsEmpty)
             return;
         var parts = still.Changes.Parts;

@@ -3,6 +3,9 @@ using Silk.NET.OpenGL;
 
 namespace PocketClinic.Desktop;
 
+/// <summary>Where the 3D world's sheet is laid on: a framebuffer, and the pixel of it under the sheet's lower left corner.</summary>
+readonly record struct SheetPlace(uint Framebuffer, int X, int Y);
+
 /// <summary>Draws the 3D world on a sheet of its own, and lays that over the backdrop with smoothed edges.</summary>
 sealed class ToonRenderer : IDisposable
 {
@@ -17,9 +20,14 @@ sealed class ToonRenderer : IDisposable
     readonly ShaderProgram? layingOn;
     readonly uint noVertices;
     readonly uint seeThroughQuery;
+    readonly Action<PixelArea> showUnchanging;
     GpuSurface? sheet;
     StillLayer? still;
     Camera3D? lastCamera;
+    SheetPlace place;
+
+    /// <summary>The part of the sheet that is yet to be laid on, when the rest already has been.</summary>
+    PixelArea? leftToShow;
 
     public ToonRenderer(GL gl)
     {
@@ -42,24 +50,26 @@ sealed class ToonRenderer : IDisposable
             layingOn.Set("under", 1);
         }
         seeThroughQuery = gl.GenQuery();
+        // Made once: a frame allocates nothing.
+        showUnchanging = ShowUnchanging;
     }
 
     /// <summary>
     /// Draws the main camera's view onto a sheet of the given size, and tells whether that will hide all that is behind
-    /// it once it is <see cref="Show"/>n.
+    /// it once it is <see cref="Show"/>n at the place given.
     /// </summary>
-    public bool Render(Camera3D camera, int width, int height)
+    public bool Render(Camera3D camera, int width, int height, SheetPlace place)
     {
         TakeOverState();
         ForgetClosedScene();
-        lastCamera = camera;
+        (lastCamera, this.place, leftToShow) = (camera, place, null);
         if (sheet is null || sheet.Width != width || sheet.Height != height)
             sheet = Resize(width, height);
 
         for (var i = 0; i < Camera3D.Running.Count; i++)
             if (Camera3D.Running[i].Target is { } target)
                 painter.Paint(Camera3D.Running[i], store.Of(target));
-        painter.Paint(camera, sheet, still);
+        painter.Paint(camera, sheet, still, showUnchanging);
         if (still is { IsDrawn: true, HidesBehind: null })
             still.HidesBehind = !LetsThrough(still.Sheet!);
         return still?.HidesBehind == true;
@@ -71,17 +81,16 @@ sealed class ToonRenderer : IDisposable
     /// </summary>
     public bool LaysOnPictures => layingOn is not null;
 
-    /// <summary>Lays the sheet last drawn over a framebuffer, with its lower left corner at a pixel.</summary>
+    /// <summary>Lays the sheet last drawn over the framebuffer at the place that it was drawn for.</summary>
     /// <param name="hides">Whether the sheet hides all under it, which then need not be looked at.</param>
     /// <param name="under">
     /// When <see cref="LaysOnPictures"/>: a texture of the framebuffer's size, of what is to be under the sheet, which
     /// then replaces what the framebuffer holds there.
     /// </param>
-    public void Show(uint framebuffer, int x, int y, bool hides, uint? under = null)
+    public void Show(bool hides, uint? under = null)
     {
         TakeOverState();
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.Viewport(x, y, sheet!.Width, sheet.Height);
+        Target();
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
         if (hides || under is not null)
@@ -90,7 +99,7 @@ sealed class ToonRenderer : IDisposable
             gl.Enable(EnableCap.Blend);
         var program = under is null ? smoothing : layingOn!;
         program.Use();
-        program.Set("size", new Vector4(sheet.Width, sheet.Height, 0, 0));
+        program.Set("size", new Vector4(sheet!.Width, sheet.Height, 0, 0));
         if (under is { } texture)
         {
             gl.ActiveTexture(TextureUnit.Texture1);
@@ -99,10 +108,68 @@ sealed class ToonRenderer : IDisposable
         }
         sheet.BindAsTexture();
         gl.BindVertexArray(noVertices);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        if (leftToShow is { } rest)
+            Cover(rest);
+        else
+            gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         // The workers can soften the world while the front is still being handed over.
         gl.Flush();
     }
+
+    /// <summary>
+    /// Lays on at once the part of the sheet that this frame leaves as it was, once that is known: a software renderer's
+    /// workers soften most of the window while what moves is still being sent, and <see cref="Show"/> lays on only the
+    /// rest. Only a sheet that hides all under it is laid on so early, before the backdrops under it are painted.
+    /// </summary>
+    /// <param name="changing">The part of the sheet that is still to change.</param>
+    void ShowUnchanging(PixelArea changing)
+    {
+        if (still is not { HidesBehind: true })
+            return;
+        var whole = new PixelArea(0, 0, (int)sheet!.Width, (int)sheet.Height);
+        // Softening looks one pixel to either side.
+        var rest = changing.Grown(1).Within(whole);
+        leftToShow = rest;
+        Target();
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.Blend);
+        smoothing.Use();
+        sheet.BindAsTexture();
+        gl.BindVertexArray(noVertices);
+        if (rest.IsEmpty)
+            Cover(whole);
+        else
+        {
+            Cover(new(0, 0, whole.Right, rest.Bottom));
+            Cover(new(0, rest.Top, whole.Right, whole.Top));
+            Cover(new(0, rest.Bottom, rest.Left, rest.Top));
+            Cover(new(rest.Right, rest.Bottom, whole.Right, rest.Top));
+        }
+        gl.Flush();
+        gl.Enable(EnableCap.DepthTest);
+    }
+
+    /// <summary>Sends drawing to the sheet's place on the framebuffer.</summary>
+    void Target()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, place.Framebuffer);
+        gl.Viewport(place.X, place.Y, sheet!.Width, sheet.Height);
+    }
+
+    /// <summary>Lays on a part of the sheet, with the viewport and program set.</summary>
+    void Cover(PixelArea part)
+    {
+        if (part.IsEmpty)
+            return;
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(place.X + part.Left, place.Y + part.Bottom, (uint)part.Width, (uint)part.Height);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    /// <summary>Forgets what stood still, so that the next frame is drawn whole.</summary>
+    public void ForgetKept() => still?.Forget();
 
     /// <summary>Lets go of the meshes and pictures of a scene that has been left.</summary>
     public void ForgetClosedScene()
